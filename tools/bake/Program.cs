@@ -1,0 +1,5 @@
+using System.CommandLine;
+
+var bake = new RootCommand("Turns the art and sound sources into the files that the game loads.");
+
+return bake.Parse(args).Invoke();
