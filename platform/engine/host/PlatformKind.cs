@@ -1,0 +1,14 @@
+namespace Engine;
+
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+    TvOS,
+    XboxOne,
+    PS4,
+    Switch,
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum DeviceKind
+{
+    None,
+    Keyboard,
+    Mouse,
+    Pad,
+    Touch,
+}

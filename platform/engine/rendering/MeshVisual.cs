@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public class MeshVisual : Visual
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>A colour laid over the lit surface, as strongly as its alpha says.</summary>
+    [Transient]
+    public RgbaColor Flash { get; set; }
+
+    /// <summary>How much of it has burnt away, from 0 to 1.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>For each bone, what moves its vertices from where the mesh has them; empty for a rigid mesh.</summary>
+    public virtual ReadOnlySpan<Mat4> Bones => [];
+}

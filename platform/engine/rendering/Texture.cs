@@ -1,0 +1,4 @@
+namespace Engine;
+
+[FileExtension(".png")]
+public sealed class Texture : FileAsset;

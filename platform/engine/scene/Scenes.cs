@@ -1,0 +1,55 @@
+namespace Engine;
+
+/// <summary>Swaps the world's objects for those of a file in the folder Scenes, always between two frames.</summary>
+public static class Scenes
+{
+    public const string Folder = "Scenes/";
+
+    static SceneLoad? pending;
+
+    /// <summary>Raised once a new scene's objects have been created, before their first frame.</summary>
+    public static event Action? Loaded;
+
+    /// <summary>The current scene's name; empty before the first.</summary>
+    public static string Current { get; private set; } = "";
+
+    /// <summary>Opens the scene with that index in the project's list at the start of the next frame.</summary>
+    public static void Load(int index) => Load(Project.Current.Scenes[index]);
+
+    public static void Load(string name) => LoadHeld(name).Held = false;
+
+    /// <summary>Prepares a scene, which opens once the load is no longer held. It replaces any other load.</summary>
+    public static SceneLoad LoadHeld(string name) =>
+        pending = new SceneLoad(name, Assets.Require<ObjectTemplate>(Folder + name));
+
+    internal static void Advance()
+    {
+        if (pending is not { } load)
+            return;
+
+        // A scene that cannot be read is reported once, not in every frame.
+        pending = null;
+        load.Prepare();
+        if (load.Held)
+            pending = load;
+        else
+            Open(load);
+    }
+
+    static void Open(SceneLoad load)
+    {
+        WorldObject[] objects = load.Unpack();
+        World.DestroyAll(keptToo: false);
+        Current = load.Name;
+        World.Admit(objects);
+        Loaded?.Invoke();
+    }
+
+    [ClearedAtShutdown]
+    static void Clear()
+    {
+        pending = null;
+        Loaded = null;
+        Current = "";
+    }
+}

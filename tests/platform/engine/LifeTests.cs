@@ -1,0 +1,196 @@
+namespace Tests;
+
+public sealed class LifeTests : GameTest
+{
+    static readonly List<string> heard = [];
+
+    public LifeTests() => heard.Clear();
+
+    [Fact]
+    public void An_object_hears_its_life_in_order_and_its_first_frame_only_once()
+    {
+        WorldObject made = game.Spawn("{ name: a, on: false, Witness: }");
+        AssertHeard();
+
+        made.IsOn = true;
+        AssertHeard("a created", "a on");
+        game.Step();
+        AssertHeard("a first", "a physics", "a frame", "a late");
+
+        made.IsOn = false;
+        made.IsOn = true;
+        made.Destroy();
+        made.Destroy();
+        game.Step();
+        AssertHeard("a off", "a on", "a physics", "a frame", "a late", "a off", "a removed");
+        Assert.False(made.Exists() || made.Get<Witness>().Exists());
+    }
+
+    [Fact]
+    public void A_scene_is_whole_and_ordered_before_it_is_called_and_takes_only_its_own_objects_along()
+    {
+        game.Write("Scenes/One.yaml", "children: { a: { Witness: }, b: { EarlyWitness: } }");
+        game.Write("Scenes/Two.yaml", "children: {}");
+        Clock.TimeScale = 0;
+        game.Open("One");
+        AssertHeard(
+            "b sees 2",
+            "b on",
+            "a created",
+            "a on",
+            "b first",
+            "a first",
+            "b frame",
+            "a frame",
+            "b late",
+            "a late"
+        );
+
+        World.FindNamed("b")!.KeptAcrossScenes = true;
+        SceneLoad load = Scenes.LoadHeld("Two");
+        game.Step(2);
+        Assert.Equal((SceneLoad.ReadyProgress, "One"), (load.Progress, Scenes.Current));
+
+        heard.Clear();
+        load.Held = false;
+        game.Step();
+        AssertHeard("a off", "a removed", "b frame", "b late");
+    }
+
+    [Fact]
+    public void What_is_switched_on_during_a_frame_waits_for_the_next_and_an_exception_stops_nobody_else()
+    {
+        WorldObject late = game.Spawn("{ name: c, on: false, Witness: }");
+        game.Spawn("{ name: a, Witness: }").Require<Witness>().InFrame = () =>
+        {
+            late.IsOn = true;
+            throw new InvalidOperationException("boom");
+        };
+        game.Spawn("{ name: b, Witness: }");
+
+        game.Step();
+        Assert.Contains("b frame", heard);
+        Assert.DoesNotContain("c frame", heard);
+        game.Step();
+        Assert.Contains("c frame", heard);
+        game.TakeError("boom");
+    }
+
+    [Fact]
+    public void Routines_run_to_their_first_wait_obey_the_time_scale_and_end_with_a_switch_off()
+    {
+        var host = new WorldObject("host").Add<Idle>();
+        host.StartRoutine(Say("game", Wait.Seconds(0.1f)));
+        host.StartRoutine(Say("real", Wait.RealSeconds(0.1f)));
+        host.StartRoutine(Say("nested", Say("frame", null)));
+        AssertHeard("game waits", "real waits", "nested waits", "frame waits");
+
+        Clock.TimeScale = 0;
+        game.Run(1);
+        AssertHeard("frame", "nested", "real");
+        Clock.TimeScale = 1;
+        game.Run(0.2f);
+        AssertHeard("game");
+
+        host.StartRoutine(Say("cut short", null));
+        host.Owner.IsOn = false;
+        Assert.True(host.StartRoutine(Say("never", null)).IsOver);
+        host.Owner.IsOn = true;
+        game.Step(2);
+        AssertHeard("cut short waits");
+
+        static IEnumerator Say(string word, object? wait)
+        {
+            heard.Add($"{word} waits");
+            yield return wait;
+            heard.Add(word);
+        }
+    }
+
+    [Fact]
+    public void Scheduled_calls_survive_a_switch_off_and_die_by_name_or_with_their_object()
+    {
+        Idle[] hosts = [.. "abc".Select(name => new WorldObject($"{name}").Add<Idle>())];
+        foreach (Idle host in hosts)
+            host.Schedule(() => heard.Add(host.Owner.Name), 1, "Ring");
+
+        hosts[0].Owner.IsOn = false;
+        hosts[1].CancelScheduled("Ring");
+        hosts[2].Owner.Destroy(0.5f);
+        game.Run(0.9f);
+        Assert.Equal([true, false, false], hosts.Select(host => host.IsScheduled("Ring")));
+        game.Run(0.2f);
+        AssertHeard("a");
+    }
+
+    [Fact]
+    public void A_node_keeps_its_place_in_the_world_under_a_turned_and_scaled_parent()
+    {
+        SpatialNode parent = game.Spawn("{ position: [1, 0, 0], rotation: 90, scale: 2 }").Node;
+        SpatialNode child = game.Spawn("{ position: [5, 0, 0], rotation: [30, 40, 50] }").Node;
+        child.SetParent(parent);
+
+        Assert.True(Vec3.Distance(new Vec3(0, 0, 2), child.LocalPosition) < 1e-4f);
+        Assert.True(Vec3.Distance(new Vec3(30, 40, 50), child.Rotation.Angles) < 1e-3f);
+        Assert.True(child.Forward.Y < 0, "positive pitch looks down");
+        Assert.Equal(Vec3.One, child.Scale);
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_is_held_for_a_frame()
+    {
+        for (int i = 0; i < 4; i++)
+            Input.Feed.Key(Key.Space, down: i % 2 == 0);
+
+        for (int i = 0; i < 4; i++)
+        {
+            game.Step();
+            bool down = i % 2 == 0;
+            Assert.Equal(
+                (down, down, !down),
+                (Input.WasPressed(Key.Space), Input.IsHeld(Key.Space), Input.WasReleased(Key.Space))
+            );
+        }
+    }
+
+    static void AssertHeard(params string[] expected)
+    {
+        Assert.Equal(expected, heard);
+        heard.Clear();
+    }
+
+    public sealed class Idle : SceneComponent;
+
+    public class Witness : SceneComponent
+    {
+        public Action? InFrame { get; set; }
+
+        protected void Note(string what) => heard.Add($"{Owner.Name} {what}");
+
+        protected override void OnCreated() => Note("created");
+
+        protected override void OnSwitchedOn() => Note("on");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnPhysicsStep() => Note("physics");
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnSwitchedOff() => Note("off");
+
+        protected override void OnRemoved() => Note("removed");
+
+        protected override void OnFrame()
+        {
+            Note("frame");
+            InFrame?.Invoke();
+        }
+    }
+
+    [RunOrder(-1)]
+    public sealed class EarlyWitness : Witness
+    {
+        protected override void OnCreated() => Note($"sees {World.FindAll<Witness>().Count}");
+    }
+}
