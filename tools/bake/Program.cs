@@ -1,5 +1,6 @@
 using System.CommandLine;
 
 var bake = new RootCommand("Turns the art and sound sources into the files that the game loads.");
+bake.Add(Bake.Sound.SoundCommand.Create());
 
 return bake.Parse(args).Invoke();
