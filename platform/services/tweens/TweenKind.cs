@@ -1,0 +1,9 @@
+namespace Services;
+
+enum TweenKind
+{
+    Move,
+    Scale,
+    ShakePosition,
+    ShakeScale,
+}
