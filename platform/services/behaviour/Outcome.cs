@@ -1,0 +1,8 @@
+namespace Services;
+
+public enum Outcome
+{
+    Success,
+    Failure,
+    Running,
+}

@@ -1,0 +1,21 @@
+namespace Services;
+
+/// <summary>Runs its sequence, and cuts it short with success as soon as all its conditions hold. Fails if they never do.</summary>
+public sealed class Until : Sequence
+{
+    public List<ConditionTask> That { get; set; } = [];
+
+    internal override void Bind(BehaviourGraph graph)
+    {
+        base.Bind(graph);
+        foreach (ConditionTask condition in That)
+            condition.Bind(graph);
+    }
+
+    protected override Outcome OnTick()
+    {
+        if (ConditionTask.AllHold(That))
+            return Outcome.Success;
+        return base.OnTick() == Outcome.Running ? Outcome.Running : Outcome.Failure;
+    }
+}
