@@ -37,6 +37,9 @@ public sealed record Host
     /// <summary>Shows a web page to the user.</summary>
     public Action<Uri>? Browser { get; init; }
 
+    /// <summary>Without a window, what only serves the picture need not be worked out.</summary>
+    public bool Draws => RenderOffScreen is not null;
+
     public bool IsMobile => Platform is PlatformKind.Android or PlatformKind.IPhone;
     public bool IsConsole => Platform is PlatformKind.XboxOne or PlatformKind.PS4 or PlatformKind.Switch;
     public string Version => Assemblies[0].GetName().Version?.ToString(3) ?? "";

@@ -9,8 +9,8 @@ public class MeshVisual : Visual
     [Transient]
     public RgbaColor Flash { get; set; }
 
-    /// <summary>How much of it has burnt away, from 0 to 1.</summary>
-    public float Dissolve { get; set; }
+    /// <summary>The colour of the edge along which it burns away.</summary>
+    public RgbaColor DissolveEdge { get; set; } = new(1, 0.55f, 0.15f);
 
     /// <summary>For each bone, what moves its vertices from where the mesh has them; empty for a rigid mesh.</summary>
     public virtual ReadOnlySpan<Mat4> Bones => [];

@@ -9,6 +9,7 @@ static class MathsNotation
         [typeof(Vec3)] = node => new Vec3(Numbers(node, 3)),
         [typeof(Vec4)] = node => new Vec4(Numbers(node, 4)),
         [typeof(Quat)] = node => Rotation(node),
+        [typeof(Interval)] = node => Between(Numbers(node, 2)),
         [typeof(RgbaColor)] = node => Color(node),
         [typeof(Rect)] = node => Rectangle(Numbers(node, 4)),
         [typeof(LayerMask)] = node =>
@@ -32,6 +33,8 @@ static class MathsNotation
     /// <summary>[pitch, yaw, roll], or a yaw alone.</summary>
     static Quat Rotation(ContentNode node) =>
         node is TextNode ? Quat.FromYaw(Number(node)) : Quat.FromAngles(new Vec3(Numbers(node, 3)));
+
+    static Interval Between(float[] numbers) => new(numbers.Min(), numbers.Max());
 
     static Rect Rectangle(float[] numbers) => new(numbers[0], numbers[1], numbers[2], numbers[3]);
 
