@@ -27,9 +27,17 @@ public static class Scenes
         if (pending is not { } load)
             return;
 
-        // A scene that cannot be read is reported once, not in every frame.
         pending = null;
-        load.Prepare();
+        try
+        {
+            load.Prepare();
+        }
+        catch (ContentException mistake)
+        {
+            Runtime.Fail(mistake.Message);
+            throw;
+        }
+
         if (load.Held)
             pending = load;
         else

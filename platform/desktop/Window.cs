@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The native window, and the drawing of the engine's world into it.</summary>
+public sealed class Window : IDisposable
+{
+    readonly WindowOptions options;
+
+    public Window(WindowOptions options)
+    {
+        this.options = options;
+        var (width, height) = options.Windowed ?? WindowOptions.DefaultSize;
+
+        using (NativeLog.WatchStartUp())
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(width, height, options.Title);
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 480));
+    }
+
+    /// <summary>Adds what a window lets the engine do.</summary>
+    public Host Equip(Host host) => host with { Browser = address => Raylib.OpenURL(address.AbsoluteUri) };
+
+    /// <summary>Tells the engine the window's size.</summary>
+    public void Measure() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Plays the running engine until the user or the game quits.</summary>
+    public void Play()
+    {
+        var mode = new WindowMode(staysWindowed: options.Windowed is not null);
+        var devices = new InputDevices(options.MouseIsFinger);
+        using var sound = new SoundDevice();
+        ShowIcon();
+
+        while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
+        {
+            mode.Update();
+            Measure();
+            devices.Poll();
+            Runtime.Step(Raylib.GetFrameTime());
+            sound.Update();
+            Draw();
+        }
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame and saves it as a PNG.</summary>
+    public void Photograph(string file)
+    {
+        Raylib.BeginDrawing();
+        Paint();
+        Rlgl.DrawRenderBatchActive();
+        Image picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".");
+        bool saved = Raylib.ExportImage(picture, file);
+        Raylib.UnloadImage(picture);
+        if (!saved)
+            throw new IOException($"cannot write {file}");
+    }
+
+    public void Dispose()
+    {
+        GpuTextures.ReleaseAll();
+        Raylib.CloseWindow();
+    }
+
+    void Paint()
+    {
+        Raylib.ClearBackground(Color.Black);
+    }
+
+    void ShowIcon()
+    {
+        if (options.Icon is null || Assets.Load<Sprite>(options.Icon) is not { Texture: { } sheet } icon)
+            return;
+
+        Image picture = Raylib.LoadImage(sheet.Location);
+        Raylib.ImageCrop(ref picture, new Rectangle(icon.Rect.Min, icon.Rect.Size));
+        Raylib.SetWindowIcon(picture);
+        Raylib.UnloadImage(picture);
+    }
+}
