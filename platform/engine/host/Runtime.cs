@@ -40,6 +40,7 @@ public static class Runtime
         if (Clock.FrameTime > 0)
         {
             FramePasses.Run(Callback.PhysicsStep);
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -47,6 +48,8 @@ public static class Runtime
         Routines.Resume(RoutinePhase.NextFrame);
         Routines.Resume(RoutinePhase.Timed);
         ScheduledCalls.RunDue();
+        if (Clock.FrameTime > 0)
+            RouteAgent.MoveAll(Clock.FrameTime);
 
         FramePasses.Run(Callback.LateFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);

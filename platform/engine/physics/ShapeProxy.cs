@@ -1,0 +1,29 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>A shape's entry in the tree: a box with room to spare, so that most moves change nothing there.</summary>
+sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
+{
+    const float Slack = 1;
+
+    Bounds room;
+
+    public HitShape Shape => shape;
+
+    /// <summary>Made once, as pooled shapes subscribe to their node again and again.</summary>
+    public Action Moved { get; } = shape.MarkStale;
+
+    public bool IsQueued { get; set; }
+
+    public int NodePtr { get; set; }
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(room.Min, room.Max);
+    int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+    public bool HasOutgrown => !room.Contains(shape.Bounds.Min) || !room.Contains(shape.Bounds.Max);
+
+    public void Refit() => room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
+}

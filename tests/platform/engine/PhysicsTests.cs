@@ -1,0 +1,172 @@
+using CsCheck;
+
+namespace Tests;
+
+public sealed class PhysicsTests : GameTest
+{
+    const string Walker = "CapsuleShape: { center: [0, 1, 0] }, PhysicsBody: { frozen: Y }, Toucher: ";
+
+    /// <summary>A floor cut in two by a thin wall along x = 0, with a way round it at z above 8.</summary>
+    const string Room = """
+        NavSurfaceBuilder:
+        children:
+          Floor: { layer: ground, BoxShape: { center: [0, -0.5, 0], size: [30, 1, 24] } }
+          Wall: { layer: wall, position: [0, 1.5, -2], BoxShape: { size: [0.2, 3, 20] } }
+          Door: { layer: wall, on: false, position: [0, 1.5, 10], BoxShape: { size: [0.2, 3, 4] } }
+        """;
+
+    [Fact]
+    public void However_a_body_is_moved_it_never_ends_up_beyond_a_wall()
+    {
+        game.Spawn(Room);
+        WorldObject walker = game.Spawn($"{{ {Walker} }}");
+        Gen.Select(Gen.Float[0.1f, 12], Gen.Float[-3, 3])
+            .Sample(
+                (across, along) =>
+                {
+                    walker.Require<PhysicsBody>().Teleport(new Vec3(-0.6f, 0, 0));
+                    game.Step();
+                    walker.Node.Position += new Vec3(across, 0, along);
+                    game.Step();
+                    return Vec3.Distance(walker.Node.Position, new Vec3(-0.6f, 0, along)) < 0.02f;
+                },
+                threads: 1
+            );
+    }
+
+    [Fact]
+    public void Bodies_part_even_from_one_spot_and_a_falling_one_comes_to_rest_on_the_ground()
+    {
+        game.Spawn(Room);
+        SpatialNode[] crowd =
+        [
+            .. Enumerable.Range(0, 5).Select(_ => game.Spawn($"{{ position: [-0.7, 0, 0], {Walker} }}").Node),
+        ];
+        SpatialNode ball = game.Spawn(
+            "{ position: [9, 5, 0], SphereShape: , PhysicsBody: { useGravity: true } }"
+        ).Node;
+        game.Run(2);
+
+        Assert.All(
+            crowd,
+            one => Assert.True(one.Position.X < -0.59f && one.Position.Y == 0, $"{one.Position}")
+        );
+        Assert.All(
+            crowd,
+            one => Assert.Single(crowd, other => Vec3.Distance(one.Position, other.Position) < 0.95f)
+        );
+        Assert.Equal(0.5f, ball.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void An_overlap_begins_once_per_entry_and_an_ignored_pair_is_forgotten_at_switch_off()
+    {
+        var zone = game.Spawn("{ name: zone, SphereShape: { isTrigger: true, radius: 1 } }")
+            .Require<SphereShape>();
+        WorldObject walker = game.Spawn($"{{ position: [5, 0, 0], {Walker} }}");
+        List<string> heard = walker.Require<Toucher>().Heard;
+
+        Do(() => { });
+        Do(() => zone.Radius = 6, "begin zone");
+        Do(() => zone.Radius = 1, "end zone");
+        Do(() => zone.Node.Position = walker.Node.Position, "begin zone");
+        Do(() => zone.Enabled = false);
+        Do(() =>
+        {
+            zone.Enabled = true;
+            Physics.Ignore(zone, walker.Require<HitShape>());
+        });
+        Do(() => Array.ForEach([false, true], on => walker.IsOn = on), "begin zone");
+        Do(() => game.Spawn("{ name: post, position: [5.8, 1, 0], BoxShape: }"), "contact post");
+
+        void Do(Action change, params string[] expected)
+        {
+            change();
+            game.Step(3);
+            Assert.Equal(expected, heard);
+            heard.Clear();
+        }
+    }
+
+    [Fact]
+    public void An_object_switched_off_by_one_overlap_hears_no_second_in_that_step()
+    {
+        game.Spawn("{ name: one, BoxShape: { isTrigger: true, size: 3 } }");
+        game.Spawn("{ name: two, BoxShape: { isTrigger: true, size: 3 } }");
+        var shot = game.Spawn("{ SphereShape: , PhysicsBody: , Toucher: { spent: true } }")
+            .Require<Toucher>();
+        game.Step();
+        Assert.Equal(["begin one"], shot.Heard);
+    }
+
+    [Theory]
+    [InlineData(-5, 0, 4.9f)]
+    [InlineData(-5, 0.5f, 4.4f)]
+    [InlineData(-0.1f, 0, 0)]
+    [InlineData(-0.3f, 0.5f, 2.3f)]
+    public void A_cast_stops_at_the_first_shape_but_a_ball_skips_what_it_starts_in(
+        float x,
+        float radius,
+        float distance
+    )
+    {
+        game.Spawn(Room);
+        game.Spawn("{ position: [3, 1, 0], SphereShape: { isTrigger: true } }");
+
+        Assert.True(
+            Physics.SphereCast(
+                new Ray(new Vec3(x, 1, 0), Vec3.Right),
+                radius,
+                20,
+                LayerMask.All,
+                out CastHit hit
+            )
+        );
+        Assert.Equal(distance, hit.Distance, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f, Walker)]
+    [InlineData(0.1f, Walker)]
+    [InlineData(1 / 60f, "tag: bodiless")]
+    public void An_agent_walks_round_a_wall_once_the_door_is_open(float frameTime, string body)
+    {
+        WorldObject room = game.Spawn(Room);
+        WorldObject door = room.Node.FindChild("Door")!.Owner;
+        var agent = game.Spawn($"{{ position: [-5, 0, 0], RouteAgent: {{ speed: 6 }}, {body} }}")
+            .Require<RouteAgent>();
+        var goal = new Vec3(5, 0, 0);
+        game.FrameTime = frameTime;
+
+        door.IsOn = true;
+        Assert.False(Navigation.FindPath(agent.Node.Position, goal, []));
+        Assert.True(agent.SetDestination(goal));
+        game.Run(3);
+        Assert.True(agent.Node.Position.X < 0);
+
+        door.IsOn = false;
+        room.Require<Services.NavSurfaceBuilder>().Build();
+        game.Await(() => Vec3.Distance(agent.Node.Position, goal) < 0.3f, seconds: 5);
+
+        agent.Node.Position = new Vec3(1000);
+        game.Run(1);
+        Assert.False(agent.SetDestination(goal));
+    }
+
+    public sealed class Toucher : SceneComponent
+    {
+        public bool spent;
+
+        public List<string> Heard { get; } = [];
+
+        protected override void OnOverlapEnd(HitShape other) => Heard.Add($"end {other.Owner}");
+
+        protected override void OnContactBegin(HitShape other) => Heard.Add($"contact {other.Owner}");
+
+        protected override void OnOverlapBegin(HitShape other)
+        {
+            Heard.Add($"begin {other.Owner}");
+            Owner.IsOn = !spent;
+        }
+    }
+}
