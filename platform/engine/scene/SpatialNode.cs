@@ -11,6 +11,9 @@ public sealed class SpatialNode : Entity
     Vec3 scale = Vec3.One;
     bool stale;
 
+    /// <summary>Where it was last put among its parent's children.</summary>
+    int seat;
+
     internal SpatialNode(WorldObject owner) => Owner = owner;
 
     /// <summary>Raised by the first change of the world pose after it was last read.</summary>
@@ -20,6 +23,9 @@ public sealed class SpatialNode : Entity
 
     /// <summary>Copy this before a loop that adds, moves or destroys children.</summary>
     public ReadOnlySpan<SpatialNode> Children => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>Off, a child leaves in constant time however many there are, and the last one takes its place.</summary>
+    public bool KeepsChildOrder { get; set; } = true;
 
     public Vec3 LocalPosition
     {
@@ -139,10 +145,24 @@ public sealed class SpatialNode : Entity
     /// <summary>Changes the tree without telling anyone.</summary>
     internal void Link(SpatialNode? parent)
     {
-        Parent?.children.Remove(this);
+        Parent?.Drop(this);
         Parent = parent;
+        seat = parent?.children.Count ?? 0;
         parent?.children.Add(this);
         MarkStale();
+    }
+
+    void Drop(SpatialNode child)
+    {
+        if (KeepsChildOrder || child.seat >= children.Count || children[child.seat] != child)
+        {
+            children.Remove(child);
+            return;
+        }
+
+        SpatialNode last = children[^1];
+        children[last.seat = child.seat] = last;
+        children.RemoveAt(children.Count - 1);
     }
 
     Vec3 Unscaled(Vec3 vector) =>

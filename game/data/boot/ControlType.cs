@@ -1,0 +1,9 @@
+namespace Brennlow;
+
+/// <summary>A family of input devices.</summary>
+public enum ControlType
+{
+    KeyMouse,
+    Joystick,
+    Touch,
+}

@@ -1,0 +1,9 @@
+namespace Brennlow;
+
+public enum Item_Type
+{
+    None,
+    Wand,
+    Necklace,
+    Ring,
+}

@@ -1,0 +1,8 @@
+namespace Brennlow;
+
+public enum Character
+{
+    Wizard,
+    Priest,
+    Max,
+}

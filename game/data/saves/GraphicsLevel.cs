@@ -1,0 +1,9 @@
+namespace Brennlow;
+
+public enum GraphicsLevel
+{
+    None,
+    Low,
+    Mid,
+    High,
+}
