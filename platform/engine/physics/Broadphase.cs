@@ -8,7 +8,11 @@ static class Broadphase
 {
     static readonly List<ShapeProxy> moved = [];
     static readonly List<IDynamicTreeProxy> found = [];
-    static DynamicTree tree = NewTree();
+
+    /// <summary>A tree for each layer, so that hundreds of shots never have to look at one another.</summary>
+    static readonly DynamicTree?[] trees = new DynamicTree?[32];
+
+    static LayerMask usedLayers;
     static int lastSerial;
 
     public static int NextSerial() => ++lastSerial;
@@ -16,10 +20,14 @@ static class Broadphase
     public static void Add(ShapeProxy proxy)
     {
         proxy.Refit();
+        usedLayers = usedLayers.With(proxy.Layer);
+
+        // The tree's own list of pairs is not used, so it is told to keep none.
+        DynamicTree tree = trees[proxy.Layer] ??= new DynamicTree(static (_, _) => false);
         tree.AddProxy(proxy, active: false);
     }
 
-    public static void Remove(ShapeProxy proxy) => tree.RemoveProxy(proxy);
+    public static void Remove(ShapeProxy proxy) => trees[proxy.Layer]?.RemoveProxy(proxy);
 
     public static void MarkMoved(ShapeProxy proxy)
     {
@@ -32,13 +40,14 @@ static class Broadphase
     public static Snapshot<HitShape> Near(Bounds region, LayerMask layers)
     {
         CatchUp();
-        tree.Query(found, new JBoundingBox(region.Min, region.Max));
+        for (uint left = layers.Bits & usedLayers.Bits; left != 0; left &= left - 1)
+            trees[uint.TrailingZeroCount(left)]?.Query(found, new JBoundingBox(region.Min, region.Max));
 
         var shapes = Snapshot<HitShape>.Borrow();
         foreach (IDynamicTreeProxy proxy in found)
         {
             HitShape shape = ((ShapeProxy)proxy).Shape;
-            if (layers.Contains(shape.Owner.Layer) && shape.IsRunning && shape.Bounds.Touches(region))
+            if (shape.IsRunning && shape.Bounds.Touches(region))
                 shapes.Add(shape);
         }
         found.Clear();
@@ -51,22 +60,20 @@ static class Broadphase
         foreach (ShapeProxy proxy in moved)
         {
             proxy.IsQueued = false;
-            if (proxy.Shape.Serial == 0 || !proxy.HasOutgrown)
+            if (proxy.Shape.Serial == 0 || proxy.StillFits)
                 continue;
-            proxy.Refit();
-            tree.Update(proxy);
+            Remove(proxy);
+            Add(proxy);
         }
         moved.Clear();
     }
-
-    /// <summary>The tree's own list of pairs is not used, so it is told to keep none.</summary>
-    static DynamicTree NewTree() => new(static (_, _) => false);
 
     [ClearedAtShutdown]
     static void Clear()
     {
         moved.Clear();
-        tree = NewTree();
+        Array.Clear(trees);
+        usedLayers = default;
         lastSerial = 0;
     }
 }

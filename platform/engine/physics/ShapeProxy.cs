@@ -23,7 +23,14 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
     public JBoundingBox WorldBoundingBox => new(room.Min, room.Max);
     int IPartitionedSetIndex.SetIndex { get; set; } = -1;
 
-    public bool HasOutgrown => !room.Contains(shape.Bounds.Min) || !room.Contains(shape.Bounds.Max);
+    public int Layer { get; private set; }
 
-    public void Refit() => room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
+    public bool StillFits =>
+        Layer == shape.Owner.Layer && room.Contains(shape.Bounds.Min) && room.Contains(shape.Bounds.Max);
+
+    public void Refit()
+    {
+        Layer = shape.Owner.Layer;
+        room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
+    }
 }

@@ -32,7 +32,17 @@ public sealed class WorldObject : Entity
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (SceneComponent component in components)
+                (component as HitShape)?.MarkStale();
+        }
+    }
 
     /// <summary>The object's own switch; see <see cref="IsLive"/>.</summary>
     public bool IsOn
