@@ -31,6 +31,8 @@ public sealed record Host
     /// <summary>Whether some font has every character of a text.</summary>
     public Func<string, bool> CanDraw { get; init; } = _ => true;
 
+    public IFonts Fonts { get; init; } = new EstimatedFonts();
+
     /// <summary>Draws what a camera sees into its target; none without a window.</summary>
     public Action<Camera>? RenderOffScreen { get; init; }
 

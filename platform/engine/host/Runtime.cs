@@ -36,6 +36,7 @@ public static class Runtime
         Input.BeginFrame();
         Log.Guard(Scenes.Advance);
         FramePasses.RunFirstFrames();
+        Pointers.Advance();
 
         if (Clock.FrameTime > 0)
         {
@@ -56,6 +57,7 @@ public static class Runtime
 
         Mixer.Advance();
         Disposal.DestroyDue();
+        Canvases.Arrange();
         Roster.CloseAllGaps();
     }
 
