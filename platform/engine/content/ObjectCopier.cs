@@ -66,8 +66,8 @@ sealed class ObjectCopier
             Entity => value,
             Array array => CopyArray(array),
             _ when !KnownTypes.CanCreate(value.GetType()) => value,
-            IList list => CopyList(list),
             IDictionary dictionary => CopyDictionary(dictionary),
+            IList list => CopyList(list),
             _ => CopyMembers(value, copies[value] = KnownTypes.Create(value.GetType())),
         };
     }

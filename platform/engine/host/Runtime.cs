@@ -40,6 +40,7 @@ public static class Runtime
 
         if (Clock.FrameTime > 0)
         {
+            AnimationController.AdvanceAll(withPhysics: true);
             FramePasses.Run(Callback.PhysicsStep);
             Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
@@ -49,6 +50,7 @@ public static class Runtime
         Routines.Resume(RoutinePhase.NextFrame);
         Routines.Resume(RoutinePhase.Timed);
         ScheduledCalls.RunDue();
+        AnimationController.AdvanceAll(withPhysics: false);
         if (Clock.FrameTime > 0)
             RouteAgent.MoveAll(Clock.FrameTime);
 

@@ -6,12 +6,17 @@ namespace Engine;
 /// </summary>
 public class Mesh : Asset
 {
-    public Vertex[] Vertices { get; private set; } = [];
+    Vertex[] vertices = [];
+    int[] indices = [];
+    Bounds bounds;
+    bool made;
+
+    public Vertex[] Vertices => Made().vertices;
 
     /// <summary>Three to a triangle.</summary>
-    public int[] Indices { get; private set; } = [];
+    public int[] Indices => Made().indices;
 
-    public Bounds Bounds { get; private set; }
+    public Bounds Bounds => Made().bounds;
 
     public static Mesh From(Vertex[] vertices, int[] indices)
     {
@@ -20,11 +25,20 @@ public class Mesh : Asset
         return mesh;
     }
 
-    protected void SetGeometry(Vertex[] vertices, int[] indices)
+    /// <summary>Runs when the triangles are first asked for, unless they are set by then.</summary>
+    protected virtual void MakeGeometry() { }
+
+    protected void SetGeometry(Vertex[] newVertices, int[] newIndices)
     {
-        Vertices = vertices;
-        Indices = indices;
+        (vertices, indices, made) = (newVertices, newIndices, true);
         if (vertices.Length > 0)
-            Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+            bounds = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    }
+
+    Mesh Made()
+    {
+        if (!made)
+            MakeGeometry();
+        return this;
     }
 }

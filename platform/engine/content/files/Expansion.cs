@@ -18,6 +18,9 @@ sealed partial class Expansion
     /// <summary>As a value, drops the inherited entry of that key.</summary>
     const string Removed = "(removed)";
 
+    /// <summary>After a key, makes its map replace the inherited one instead of merging with it.</summary>
+    const char Replacing = '!';
+
     const int DeepestNesting = 32;
 
     static Dictionary<string, ContentNode>? constants;
@@ -79,6 +82,8 @@ sealed partial class Expansion
         {
             if (value is TextNode { Value: Removed })
                 merged.Entries.Remove(key);
+            else if (key is [.. var name, Replacing])
+                merged.Entries[name] = value;
             else
                 merged.Entries[key] = under[key] is { } old ? Merge(old, value) : value;
         }

@@ -93,10 +93,10 @@ public sealed class ContentReader(SpatialNode? place = null)
             return Scalars.Parse(node.Text, type);
         if (MathsNotation.Read(node, type) is { } value)
             return value;
-        if (type.IsAssignableTo(typeof(IList)))
-            return ReadList(node, type);
         if (type.IsAssignableTo(typeof(IDictionary)))
             return ReadDictionary(node, type);
+        if (type.IsAssignableTo(typeof(IList)))
+            return ReadList(node, type);
 
         if (node.IsEmpty && !type.IsValueType)
             return null;

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>A bone as content writes it.</summary>
+class BoneSource
+{
+    public Vec3 Pivot { get; set; }
+
+    /// <summary>Also makes the other side's bone, with these parts and those child bones that have a side.</summary>
+    public bool Mirror { get; set; }
+
+    public List<Part> Parts { get; set; } = [];
+    public OrderedDictionary<string, BoneSource?> Bones { get; set; } = [];
+}
