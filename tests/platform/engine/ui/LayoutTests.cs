@@ -90,8 +90,11 @@ public class LayoutTests : GameTest
             """
         );
         var painter = new UiPainter();
-        Canvases.Paint(painter);
-        game.Step(2);
+        for (int warmUp = 0; warmUp < 3; warmUp++)
+        {
+            game.Step();
+            Canvases.Paint(painter);
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
