@@ -53,6 +53,9 @@ public enum Look
     Shaft,
     Plus,
 
+    /// <summary>An even patch with a wide soft edge.</summary>
+    Shadow,
+
     /// <summary>For lines and trails: a bright core with soft sides.</summary>
     Beam,
 

@@ -1,0 +1,10 @@
+in vec2 place;
+in vec4 ink;
+
+out vec4 result;
+
+void main() {
+    float far = dot(place, place);
+    float window = max(1.0 - far, 0.0);
+    result = ink * (1.5 * window * window / (1.0 + 2.5 * far));
+}
