@@ -6,12 +6,14 @@ namespace Desktop;
 public sealed class Window : IDisposable
 {
     readonly WindowOptions options;
+    readonly SceneRenderer renderer;
 
     public Window(WindowOptions options)
     {
         this.options = options;
         var (width, height) = options.Windowed ?? WindowOptions.DefaultSize;
 
+        LookAtlas.Prepare();
         using (NativeLog.WatchStartUp())
         {
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -19,10 +21,11 @@ public sealed class Window : IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 480));
+        renderer = new SceneRenderer();
     }
 
     /// <summary>Adds what a window lets the engine do.</summary>
-    public Host Equip(Host host) => host with { Browser = address => Raylib.OpenURL(address.AbsoluteUri) };
+    public Host Equip(Host host) => host with { RenderOffScreen = renderer.DrawOffScreen, Browser = address => Raylib.OpenURL(address.AbsoluteUri) };
 
     /// <summary>Tells the engine the window's size.</summary>
     public void Measure() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -71,13 +74,14 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         GpuTextures.ReleaseAll();
         Raylib.CloseWindow();
     }
 
     void Paint()
     {
-        Raylib.ClearBackground(Color.Black);
+        renderer.Draw();
     }
 
     void ShowIcon()

@@ -1,7 +1,10 @@
 using System.CommandLine;
+using Playtest;
 
 var playtest = new RootCommand(
     "Checks, plays, measures and pictures Brennlow without touching a player's saves."
 );
+
+playtest.Add(new SheetVerb());
 
 return playtest.Parse(args).Invoke();

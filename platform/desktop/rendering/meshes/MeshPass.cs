@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Mesh = Engine.Mesh;
 
 namespace Desktop;
 
