@@ -25,7 +25,12 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Adds what a window lets the engine do.</summary>
-    public Host Equip(Host host) => host with { RenderOffScreen = renderer.DrawOffScreen, Browser = address => Raylib.OpenURL(address.AbsoluteUri) };
+    public Host Equip(Host host) =>
+        host with
+        {
+            RenderOffScreen = renderer.DrawOffScreen,
+            Browser = address => Raylib.OpenURL(address.AbsoluteUri),
+        };
 
     /// <summary>Tells the engine the window's size.</summary>
     public void Measure() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

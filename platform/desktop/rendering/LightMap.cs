@@ -40,7 +40,8 @@ sealed class LightMap(QuadBatch batch) : IDisposable
         shader.Use();
         shader.Set(
             "toClip",
-            Mat4.CreateTranslation(new Vec3(-Area.Center, 0)) * Mat4.CreateScale(2 / Area.Width, 2 / Area.Height, 1)
+            Mat4.CreateTranslation(new Vec3(-Area.Center, 0))
+                * Mat4.CreateScale(2 / Area.Width, 2 / Area.Height, 1)
         );
 
         foreach (Light light in World.Each<Light>())
@@ -50,7 +51,10 @@ sealed class LightMap(QuadBatch batch) : IDisposable
         }
         foreach (ParticleEmitter emitter in World.Each<ParticleEmitter>())
         {
-            if (emitter is { Light: { Enabled: true } light, Strength: > 0, OnCanvas: false } && Reaches(emitter, light.Range))
+            if (
+                emitter is { Light: { Enabled: true } light, Strength: > 0, OnCanvas: false }
+                && Reaches(emitter, light.Range)
+            )
                 AddPool(emitter, light.Range, light.Color.Rgb * light.Intensity * emitter.Strength);
         }
         batch.Flush();
@@ -75,14 +79,16 @@ sealed class LightMap(QuadBatch batch) : IDisposable
             seen = seen.Including(view.Eye + ray * depth).Including(view.Eye + ray * (depth * 0.6f));
         }
 
-        Vec2 size = Vec2.Round(seen.Grown(Margin).Size.XZ / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
+        Vec2 size =
+            Vec2.Round(seen.Grown(Margin).Size.XZ / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
         Vec2 pixel = size / Pixels;
         Vec2 min = Vec2.Round((seen.Center.XZ - size / 2) / pixel) * pixel;
         return Rect.Between(min, min + size);
     }
 
     bool Reaches(Entity source, float range) =>
-        range > 0 && Vec2.LessThanAll(Vec2.Abs(source.Node.Position.XZ - Area.Center), Area.Size / 2 + new Vec2(range));
+        range > 0
+        && Vec2.LessThanAll(Vec2.Abs(source.Node.Position.XZ - Area.Center), Area.Size / 2 + new Vec2(range));
 
     void AddPool(Entity source, float range, Vec3 color)
     {

@@ -44,7 +44,9 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[effects, meshes, lights, finish, offScreen, scene, batch])
+        foreach (
+            IDisposable part in (IDisposable[])[effects, meshes, lights, finish, offScreen, scene, batch]
+        )
             part.Dispose();
     }
 

@@ -38,7 +38,9 @@ sealed record Exhibit(string Path, string Clip, float Seconds)
     public static Bounds Measure(WorldObject built) =>
         built
             .GetAllBelow<MeshVisual>()
-            .SelectMany(visual => visual.Mesh is { } mesh ? [mesh.Bounds.Transformed(visual.Node.Matrix)] : (Bounds[])[])
+            .SelectMany(visual =>
+                visual.Mesh is { } mesh ? [mesh.Bounds.Transformed(visual.Node.Matrix)] : (Bounds[])[]
+            )
             .DefaultIfEmpty(usualEffect)
             .Aggregate((all, one) => all.Including(one));
 }

@@ -26,7 +26,8 @@ sealed class Showroom
         // Rows stand far enough apart for none to hide the one behind it.
         float pitch = far ? GamePitch : ClosePitch;
         var (sin, cos) = MathF.SinCos(pitch * Maths.ToRadians);
-        float width = spacing ?? MathF.Max(MathF.Max(largest.X, largest.Z) * 1.25f, far ? 3.5f : largest.Y * 0.7f);
+        float width =
+            spacing ?? MathF.Max(MathF.Max(largest.X, largest.Z) * 1.25f, far ? 3.5f : largest.Y * 0.7f);
         cell = new Vec2(width, width * 0.8f + largest.Y * cos / sin);
         columns = Enumerable.Range(1, exhibits.Length).MinBy(HeightSeen);
         rows = RowsFor(columns);
@@ -38,8 +39,12 @@ sealed class Showroom
         var eye = new WorldObject("Camera");
         eye.Node.Rotation = Quat.FromAngles(pitch, 0, 0);
         eye.Node.Position = Vec3.Up * largest.Y * 0.4f - eye.Node.Forward * distance;
-        eye.Add<Camera>(camera => (camera.FieldOfView, camera.Near, camera.Far) = (fieldOfView, distance / 4, distance * 3));
-        eye.Add<Atmosphere>(air => (air.Fog, air.Vignette) = (new Interval(distance * 2, distance * 3), 0.15f));
+        eye.Add<Camera>(camera =>
+            (camera.FieldOfView, camera.Near, camera.Far) = (fieldOfView, distance / 4, distance * 3)
+        );
+        eye.Add<Atmosphere>(air =>
+            (air.Fog, air.Vignette) = (new Interval(distance * 2, distance * 3), 0.15f)
+        );
         LayFloor(HeightSeen(columns) * 1.5f + (far ? GameDistance : 0));
 
         float HeightSeen(int across) =>
@@ -57,7 +62,8 @@ sealed class Showroom
         {
             for (int i = 0; i < stands.Length; i++)
             {
-                Vec3 flight = Vec3.Up * FlightHeight - turn * Vec3.Forward * (speed * (left - 1) * game.FrameTime);
+                Vec3 flight =
+                    Vec3.Up * FlightHeight - turn * Vec3.Forward * (speed * (left - 1) * game.FrameTime);
                 stands[i].Node.SetPose(PlaceOf(i) + (speed > 0 ? flight : Vec3.Zero), turn);
                 stands[i].IsOn = left <= FramesOf(exhibits[i]);
             }
@@ -93,13 +99,17 @@ sealed class Showroom
     {
         var lamp = new WorldObject("Lamp");
         lamp.Node.Position = PlaceOf(index) + new Vec3(-0.15f * cell.X, 2, -0.25f * cell.X);
-        lamp.Add<Light>(light => (light.Color, light.Intensity, light.Range) = (new(1, 0.85f, 0.65f), 0.45f, cell.X * 1.2f));
+        lamp.Add<Light>(light =>
+            (light.Color, light.Intensity, light.Range) = (new(1, 0.85f, 0.65f), 0.45f, cell.X * 1.2f)
+        );
 
         Exhibit exhibit = exhibits[index];
         string moment = exhibits.Any(other => other.Seconds != exhibit.Seconds) ? $"{exhibit.Seconds} s" : "";
         var label = new WorldObject("Label", World.Keep<Canvas>().Node);
         label.Add<UiRect>().Size = new Vec2(240, 20);
-        label.Add<UiText>(text => (text.Size, text.Text) = (13, $"{Path.GetFileName(exhibit.Path)} {exhibit.Clip} {moment}".Trim()));
+        label.Add<UiText>(text =>
+            (text.Size, text.Text) = (13, $"{Path.GetFileName(exhibit.Path)} {exhibit.Clip} {moment}".Trim())
+        );
 
         Vec3 foot = PlaceOf(index) - Vec3.Forward * cell.X * 0.4f;
         Vec2 onScreen = (Camera.Main?.WorldToScreen(foot) ?? default).XY - Display.Size / 2;

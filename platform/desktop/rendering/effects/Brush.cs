@@ -21,7 +21,10 @@ readonly struct Brush
             cover = 1;
         Vec2 shift = new(Maths.Wrap(material.Offset.X, 1), Maths.Wrap(material.Offset.Y, 1));
         if (visual is RibbonVisual && Vec2.LessThanOrEqualAll(shift + material.Tiling, Vec2.One))
-            Picture = Rect.Between(Picture.Min + shift * Picture.Size, Picture.Min + (shift + material.Tiling) * Picture.Size);
+            Picture = Rect.Between(
+                Picture.Min + shift * Picture.Size,
+                Picture.Min + (shift + material.Tiling) * Picture.Size
+            );
     }
 
     /// <summary>Its part of the atlas.</summary>

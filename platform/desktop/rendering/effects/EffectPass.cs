@@ -20,7 +20,8 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
             Facing? facing = visual switch
             {
                 ParticleEmitter { Count: > 0, OnCanvas: false } emitter => emitter.Facing,
-                GlowVisual glow when view.Frustum.Sees(glow.Node.Position, glow.CurrentSize.Length()) => glow.Facing,
+                GlowVisual glow when view.Frustum.Sees(glow.Node.Position, glow.CurrentSize.Length()) =>
+                    glow.Facing,
                 RibbonVisual { PointCount: > 1 } => Facing.Camera,
                 _ => null,
             };
@@ -73,7 +74,13 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
                     AddParticles(view, emitter, brush);
                     break;
                 case GlowVisual glow:
-                    var card = new Card(glow.Node.Position, glow.CurrentSize, glow.CurrentAngle, glow.Facing, glow.Node.Forward);
+                    var card = new Card(
+                        glow.Node.Position,
+                        glow.CurrentSize,
+                        glow.CurrentAngle,
+                        glow.Facing,
+                        glow.Node.Forward
+                    );
                     Add(view, card, brush.Picture, brush.Ink(glow.Tint));
                     break;
                 case RibbonVisual ribbon:
@@ -89,9 +96,15 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
     {
         Vec3 position = shadow.Node.Position;
         float nearness = 1 - Maths.Clamp01(MathF.Abs(position.Y) / ShadowReach);
-        float darkness = shadow.Strength * shadow.Tint.A * (1 - shadow.Dissolve) * nearness * view.ClarityAt(position);
+        float darkness =
+            shadow.Strength * shadow.Tint.A * (1 - shadow.Dissolve) * nearness * view.ClarityAt(position);
         var size = new Vec2(shadow.Radius * 2 * shadow.Node.Scale.X);
-        Add(view, new Card(position.Flat, size, 0, Facing.Ground, Vec3.Forward), LookAtlas.PlaceOf(Look.Shadow), Vec4.UnitW * darkness);
+        Add(
+            view,
+            new Card(position.Flat, size, 0, Facing.Ground, Vec3.Forward),
+            LookAtlas.PlaceOf(Look.Shadow),
+            Vec4.UnitW * darkness
+        );
     }
 
     void AddParticles(in Viewpoint view, ParticleEmitter emitter, in Brush brush)
@@ -110,7 +123,10 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
 
     void Add(in Viewpoint view, in Card card, Rect picture, Vec4 ink)
     {
-        if (ink == Vec4.Zero || !view.Frustum.Sees(card.Position, MathF.Abs(card.Size.X) + MathF.Abs(card.Size.Y)))
+        if (
+            ink == Vec4.Zero
+            || !view.Frustum.Sees(card.Position, MathF.Abs(card.Size.X) + MathF.Abs(card.Size.Y))
+        )
             return;
         var (middle, right, up) = card.Place(view);
         if (card.Facing == Facing.Ground)
@@ -131,7 +147,10 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
         for (int i = 0; i <= last; i++)
         {
             var after = i < last ? ribbon.PointAt(i + 1) : point;
-            Vec3 across = Vec3.Cross(after.Position - before, ribbon.Flat ? Vec3.Up : view.Eye - point.Position);
+            Vec3 across = Vec3.Cross(
+                after.Position - before,
+                ribbon.Flat ? Vec3.Up : view.Eye - point.Position
+            );
             if (across.Normalized != Vec3.Zero)
                 side = across.Normalized;
 

@@ -22,18 +22,27 @@ static class LookShapes
             Look.Wave => Pow(Min(r / 0.92f, 1), 7) * Within(r, 0.95f, 0.08f),
             Look.Disc => (0.25f + 0.3f * Pow(r, 4)) * Within(r, 0.97f) + Stroke(r - 0.96f, 0.02f),
             Look.Dot => Within(r, 0.88f, 0.16f),
-            Look.Shard => Within(Abs(p.X) / 0.34f + (p.Y > -0.35f ? (p.Y + 0.35f) / 1.33f : (-0.35f - p.Y) / 0.63f), 1, 0.05f),
+            Look.Shard => Within(
+                Abs(p.X) / 0.34f + (p.Y > -0.35f ? (p.Y + 0.35f) / 1.33f : (-0.35f - p.Y) / 0.63f),
+                1,
+                0.05f
+            ),
             Look.Chip => Within(Polygon(p + new Vec2(p.Y * 0.25f, 0), 5), 0.7f, 0.04f),
             Look.Snowflake => Snowflake(p) + 0.25f * Halo(r),
             Look.Leaf => Within(Abs(p.X) - 0.48f * (1 - p.Y * p.Y) * (1 - 0.3f * p.Y), -0.02f),
             Look.Runes => Runes(p, r),
             Look.Slash => Slash(p, r),
-            Look.Swirl => Pow(0.5f + 0.5f * Sin(3 * Bearing(p) + 9 * Sqrt(r) * 1.5f), 3) * Within(r, 0.72f, 0.55f) * Min(r * 4, 1),
+            Look.Swirl => Pow(0.5f + 0.5f * Sin(3 * Bearing(p) + 9 * Sqrt(r) * 1.5f), 3)
+                * Within(r, 0.72f, 0.55f)
+                * Min(r * 4, 1),
             Look.Burst => Burst(p, r),
             Look.Cracks => Cracks(p, r),
             Look.Shaft => Halo(Abs(p.X) * 0.999f) * Pow((1 - p.Y) / 2, 1.3f) * Within(-p.Y, 0.93f, 0.14f),
-            Look.Plus => Within(Min(Abs(p.X), Abs(p.Y)), 0.2f, 0.06f) * Within(Max(Abs(p.X), Abs(p.Y)), 0.7f, 0.06f) + 0.3f * Halo(r),
-            Look.Beam => Max(Within(Abs(p.Y), 0.22f, 0.3f), 0.8f * Halo(Abs(p.Y))) * Within(Abs(p.X), 0.98f, 0.04f),
+            Look.Plus => Within(Min(Abs(p.X), Abs(p.Y)), 0.2f, 0.06f)
+                * Within(Max(Abs(p.X), Abs(p.Y)), 0.7f, 0.06f)
+                + 0.3f * Halo(r),
+            Look.Beam => Max(Within(Abs(p.Y), 0.22f, 0.3f), 0.8f * Halo(Abs(p.Y)))
+                * Within(Abs(p.X), 0.98f, 0.04f),
             Look.Band => (0.4f + 0.6f * Pow(Abs(p.Y) / 0.9f, 8)) * Within(Abs(p.Y), 0.92f, 0.08f),
             Look.Bolt => Bolt(p, 0),
             Look.BoltSheet => BoltSheet(p),
@@ -54,7 +63,8 @@ static class LookShapes
         };
 
     /// <summary>1 well below a limit and 0 well above it.</summary>
-    static float Within(float value, float limit, float softness = Crisp) => Maths.SmoothStep((limit - value) / softness + 0.5f);
+    static float Within(float value, float limit, float softness = Crisp) =>
+        Maths.SmoothStep((limit - value) / softness + 0.5f);
 
     static float Stroke(float distance, float halfWidth) => Within(Abs(distance), halfWidth);
 
@@ -63,7 +73,8 @@ static class LookShapes
     static float Bearing(Vec2 p) => Atan2(p.X, p.Y);
 
     static float Cloud(Vec2 p, float scale) =>
-        0.7f * Noise.Perlin(p.X * scale + 9.3f, p.Y * scale) + 0.3f * Noise.Perlin(p.X * scale * 2.3f, p.Y * scale * 2.3f + 4.1f);
+        0.7f * Noise.Perlin(p.X * scale + 9.3f, p.Y * scale)
+        + 0.3f * Noise.Perlin(p.X * scale * 2.3f, p.Y * scale * 2.3f + 4.1f);
 
     /// <summary>Turns a point into the topmost of a circle's equal sectors, and says which it came from.</summary>
     static (Vec2 Point, int Sector) Fold(Vec2 p, int sectors)
@@ -113,7 +124,9 @@ static class LookShapes
             var to = new Vec2(Noise.Hash(letter, stroke + 9) < 0.5f ? -0.065f : 0.065f, Height(stroke + 4));
             nearest = Min(nearest, ToSegment(q, from, to));
         }
-        return Within(nearest, 0.009f, 0.016f) + 0.25f * Halo(Max(nearest, 0) / 0.045f) + 0.06f * Within(r, 0.95f);
+        return Within(nearest, 0.009f, 0.016f)
+            + 0.25f * Halo(Max(nearest, 0) / 0.045f)
+            + 0.06f * Within(r, 0.95f);
 
         float Height(int pick) => 0.76f + 0.065f * Floor(Noise.Hash(letter, pick) * 3);
     }
@@ -130,7 +143,7 @@ static class LookShapes
         var (q, ray) = Fold(p, 13);
         float length = 0.55f + 0.44f * Noise.Hash(ray, 3);
         float left = Max(1 - q.Y / length, 0);
-        return Within(Abs(q.X), 0.11f * left, 0.04f) * Sqrt(left) + Halo(r * 1.5f);
+        return Within(Abs(q.X), 0.06f * left, 0.07f) * left + Halo(r * 1.2f);
     }
 
     static float Cracks(Vec2 p, float r)
@@ -145,13 +158,16 @@ static class LookShapes
 
     /// <summary>Straight runs between random values from -1 to 1, one for each whole x.</summary>
     static float Zigzag(float x, int seed) =>
-        2 * Maths.Lerp(Noise.Hash(Maths.Floor(x), seed), Noise.Hash(Maths.Floor(x) + 1, seed), x - Floor(x)) - 1;
+        2 * Maths.Lerp(Noise.Hash(Maths.Floor(x), seed), Noise.Hash(Maths.Floor(x) + 1, seed), x - Floor(x))
+        - 1;
 
     static float Bolt(Vec2 p, int seed)
     {
-        float path = (0.36f * Zigzag(p.X * 5, seed) + 0.14f * Zigzag(p.X * 13, seed + 50)) * (1 - Pow(Abs(p.X), 4));
+        float path =
+            (0.36f * Zigzag(p.X * 5, seed) + 0.14f * Zigzag(p.X * 13, seed + 50)) * (1 - Pow(Abs(p.X), 4));
         float distance = Abs(p.Y - path);
-        return Within(distance, 0.07f, 0.1f) + 0.45f * Halo(distance / 0.55f);
+        return (0.7f * Within(distance, 0.04f, 0.1f) + 0.3f * Halo(distance / 0.55f))
+            * Within(Abs(p.X), 0.96f, 0.08f);
     }
 
     static float BoltSheet(Vec2 p)

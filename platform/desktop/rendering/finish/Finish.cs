@@ -6,7 +6,7 @@ sealed class Finish : IDisposable
     /// <summary>Lit surfaces are kept almost below this, so that it is mostly what glows that blooms.</summary>
     const float BloomThreshold = 0.72f;
 
-    const float BloomStrength = 0.55f;
+    const float BloomStrength = 0.7f;
 
     readonly Pyramid bloom = new();
     readonly Pyramid blur = new();

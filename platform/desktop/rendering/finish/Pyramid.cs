@@ -10,7 +10,8 @@ sealed class Pyramid : IDisposable
     readonly Picture[] levels = [new(), new(), new()];
 
     /// <summary>The light of the picture's bright parts, spread both near and far.</summary>
-    public Picture Bloom(Picture source, float threshold) => Soften(source, threshold, spread: 1, gathers: true);
+    public Picture Bloom(Picture source, float threshold) =>
+        Soften(source, threshold, spread: 1, gathers: true);
 
     public Picture Blur(Picture source, float spread) => Soften(source, threshold: 0, spread, gathers: false);
 

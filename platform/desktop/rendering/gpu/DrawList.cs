@@ -13,7 +13,8 @@ sealed class DrawList<T>
 
     public int Count => items.Count;
 
-    public ref readonly T this[int place] => ref CollectionsMarshal.AsSpan(items)[(int)(order[place] & IndexMask)];
+    public ref readonly T this[int place] =>
+        ref CollectionsMarshal.AsSpan(items)[(int)(order[place] & IndexMask)];
 
     /// <param name="rank">Decides first; a small number.</param>
     /// <param name="key">Decides within a rank; from 0 to about a thousand million.</param>

@@ -15,7 +15,13 @@ static unsafe class Gpu
     public static Texture2D LoadTexture(ReadOnlySpan<Color> pixels, int width, int height, TextureWrap wrap)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = Format };
+        var texture = new Texture2D
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
         fixed (Color* first = pixels)
             texture.Id = Rlgl.LoadTexture(first, width, height, Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -30,7 +36,12 @@ static unsafe class Gpu
     }
 
     public static Color Pack(RgbaColor color) =>
-        new(RgbaColor.ToByte(color.R), RgbaColor.ToByte(color.G), RgbaColor.ToByte(color.B), RgbaColor.ToByte(color.A));
+        new(
+            RgbaColor.ToByte(color.R),
+            RgbaColor.ToByte(color.G),
+            RgbaColor.ToByte(color.B),
+            RgbaColor.ToByte(color.A)
+        );
 
     public static void Replace() => Rlgl.DisableColorBlend();
 

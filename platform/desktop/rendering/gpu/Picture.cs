@@ -38,11 +38,23 @@ sealed class Picture(bool hasDepth = false) : IDisposable
         (Width, Height) = (width, height);
         frame = Rlgl.LoadFramebuffer();
         Texture = Gpu.LoadTexture([], width, height, TextureWrap.Clamp).Id;
-        Rlgl.FramebufferAttach(frame, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            frame,
+            Texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         if (hasDepth)
         {
             uint depth = Rlgl.LoadTextureDepth(width, height, true);
-            Rlgl.FramebufferAttach(frame, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            Rlgl.FramebufferAttach(
+                frame,
+                depth,
+                FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Renderbuffer,
+                0
+            );
         }
     }
 }

@@ -12,7 +12,10 @@ sealed class QuadBatch : IDisposable
     public QuadBatch()
     {
         int[] triangles = [0, 1, 2, 0, 2, 3];
-        ushort[] indices = [.. Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)(i / 6 * 4 + triangles[i % 6]))];
+        ushort[] indices =
+        [
+            .. Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)(i / 6 * 4 + triangles[i % 6])),
+        ];
         buffer = new VertexBuffer<Corner>(corners, indices, [3, 2, 4], changes: true);
     }
 

@@ -8,7 +8,8 @@ sealed unsafe class ShaderProgram(string vertex, string fragment, params string[
     readonly Dictionary<string, int> locations = [];
     Shader? compiled;
 
-    uint Id => (compiled ??= Raylib.LoadShaderFromMemory(Source(vertex + ".vert"), Source(fragment + ".frag"))).Id;
+    uint Id =>
+        (compiled ??= Raylib.LoadShaderFromMemory(Source(vertex + ".vert"), Source(fragment + ".frag"))).Id;
 
     /// <summary>Makes it the one that draws, and that the values which follow go to.</summary>
     public void Use() => Rlgl.EnableShader(Id);
@@ -28,7 +29,8 @@ sealed unsafe class ShaderProgram(string vertex, string fragment, params string[
     }
 
     // Our matrices multiply row vectors, and GLSL's columns.
-    public void Set(string name, in Mat4 value) => Rlgl.SetUniformMatrix(Location(name), Mat4.Transpose(value));
+    public void Set(string name, in Mat4 value) =>
+        Rlgl.SetUniformMatrix(Location(name), Mat4.Transpose(value));
 
     public void SetTexture(string name, int slot, uint texture)
     {
@@ -47,7 +49,8 @@ sealed unsafe class ShaderProgram(string vertex, string fragment, params string[
     static string Read(string file)
     {
         using var reader = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+                ?? throw new FileNotFoundException(file)
         );
         return reader.ReadToEnd();
     }

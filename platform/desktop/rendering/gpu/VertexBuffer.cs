@@ -11,7 +11,12 @@ sealed unsafe class VertexBuffer<T> : IDisposable
     readonly uint indexBuffer;
 
     /// <param name="inputs">The number of floats in each input.</param>
-    public VertexBuffer(ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<int> inputs, bool changes = false)
+    public VertexBuffer(
+        ReadOnlySpan<T> vertices,
+        ReadOnlySpan<ushort> indices,
+        ReadOnlySpan<int> inputs,
+        bool changes = false
+    )
     {
         Rlgl.EnableVertexArray(array);
         fixed (T* first = vertices)

@@ -26,7 +26,11 @@ static class CloudTexture
         place *= across;
         var (x, y) = ((int)place.X, (int)place.Y);
         var (u, v) = (Maths.SmoothStep(place.X - x), Maths.SmoothStep(place.Y - y));
-        return Maths.Lerp(Maths.Lerp(At(x, y), At(x + 1, y), u), Maths.Lerp(At(x, y + 1), At(x + 1, y + 1), u), v);
+        return Maths.Lerp(
+            Maths.Lerp(At(x, y), At(x + 1, y), u),
+            Maths.Lerp(At(x, y + 1), At(x + 1, y + 1), u),
+            v
+        );
 
         float At(int column, int row) => Noise.Hash(column % across + seed, row % across + across);
     }

@@ -164,7 +164,10 @@ sealed class MeshPass(LightMap lights) : IDisposable
         for (; count < MostPlacements && first + count < list.Count; count++)
         {
             ref readonly Item copy = ref list[first + count];
-            if (count > 0 && (copy.Piece != model.Piece || copy.Posed is not null || copy.Surface != model.Surface))
+            if (
+                count > 0
+                && (copy.Piece != model.Piece || copy.Posed is not null || copy.Surface != model.Surface)
+            )
                 break;
             Place(count, copy.Matrix);
         }

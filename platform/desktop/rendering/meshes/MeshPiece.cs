@@ -30,7 +30,9 @@ sealed class MeshPiece : IDisposable
             {
                 Vertex vertex = mesh.Vertices[source];
                 places[source] = indices[i] = (ushort)vertices.Count;
-                vertices.Add(new(new(vertex.Position, vertex.Bone), new(vertex.Normal, vertex.Glow), vertex.Color.Rgba));
+                vertices.Add(
+                    new(new(vertex.Position, vertex.Bone), new(vertex.Normal, vertex.Glow), vertex.Color.Rgba)
+                );
                 Bounds = Bounds.Including(vertex.Position);
             }
         }
@@ -40,7 +42,8 @@ sealed class MeshPiece : IDisposable
     public int Id { get; } = made++;
     public Bounds Bounds { get; } = Bounds.Empty;
 
-    public static bool IsWide(Mesh mesh) => MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) > TileSize * 1.5f;
+    public static bool IsWide(Mesh mesh) =>
+        MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) > TileSize * 1.5f;
 
     public static MeshPiece[] Cut(Mesh mesh)
     {
@@ -50,12 +53,15 @@ sealed class MeshPiece : IDisposable
         [
             .. Enumerable
                 .Range(0, count)
-                .GroupBy(triangle => tiled ? TileOf(mesh.Vertices[mesh.Indices[triangle * 3]].Position) : default)
+                .GroupBy(triangle =>
+                    tiled ? TileOf(mesh.Vertices[mesh.Indices[triangle * 3]].Position) : default
+                )
                 .SelectMany(tile => tile.Chunk(MostTriangles))
                 .Select(triangles => new MeshPiece(mesh, triangles)),
         ];
 
-        static (int, int) TileOf(Vec3 point) => (Maths.Floor(point.X / TileSize), Maths.Floor(point.Z / TileSize));
+        static (int, int) TileOf(Vec3 point) =>
+            (Maths.Floor(point.X / TileSize), Maths.Floor(point.Z / TileSize));
     }
 
     public void Draw(int instances) => buffer.Draw(indexCount, instances);

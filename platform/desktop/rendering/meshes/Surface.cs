@@ -17,7 +17,12 @@ readonly record struct Surface
         Color = material.Color * visual.Tint;
         Emission = material.Emission.Rgb;
         Flash = visual.Flash;
-        Shine = new Vec4(material.Lit ? 1 : 0, material.Rim ?? (posed ? 1 : 0), material.Glow, 1 + material.Pulse * swell);
+        Shine = new Vec4(
+            material.Lit ? 1 : 0,
+            material.Rim ?? (posed ? 1 : 0),
+            material.Glow,
+            1 + material.Pulse * swell
+        );
         Sides =
             material.TwoSided ? Sides.Both
             : mirrored ? Sides.Anticlockwise
@@ -26,7 +31,8 @@ readonly record struct Surface
         Blending = material.Blending;
         WritesDepth = material.GetInteger(Material.DepthWrite) != 0;
         KeepsGlow = material.HasKeyword(Material.AlphaPremultiply);
-        IsHidden = visual.Dissolve >= 1 || (Color.A < AlphaTestLimit && material.HasKeyword(Material.AlphaTest));
+        IsHidden =
+            visual.Dissolve >= 1 || (Color.A < AlphaTestLimit && material.HasKeyword(Material.AlphaTest));
         Queue =
             material.Queue != Material.AutomaticQueue ? material.Queue
             : Blending == Blending.Opaque ? Material.OpaqueQueue

@@ -33,7 +33,7 @@ void main() {
 #ifdef BLURRED
     color = mix(color, texture(haze, place).rgb, blur);
 #endif
-    color += texture(glow, place).rgb * bloom * (1.0 - 0.6 * color);
+    color += texture(glow, place).rgb * bloom * (1.0 - 0.8 * peak(color));
     color = mix(vec3(dot(color, LUMA)), color, saturation) * grade;
 
     vec2 fromMiddle = place - 0.5;

@@ -6,5 +6,5 @@ out vec4 result;
 void main() {
     float far = dot(place, place);
     float window = max(1.0 - far, 0.0);
-    result = ink * (1.5 * window * window / (1.0 + 2.5 * far));
+    result = ink * (1.15 * window * window / (1.0 + 4.5 * far));
 }

@@ -31,7 +31,7 @@ out float alpha;
 #endif
 
 // A surface takes its light from this far in front of it, so the side towards a lamp is the bright one.
-const float LIGHT_REACH = 1.3;
+const float LIGHT_REACH = 1.7;
 
 void main() {
     int first = 3 * (int(positionAndBone.w * posed) + gl_InstanceID);
@@ -54,11 +54,14 @@ void main() {
     vec3 rimLight = rim * (0.35 + paint) * (shine.y * outline * outline * (0.6 + 0.4 * normal.y));
     glow = (paint * (glowing + 1.0 - lit) + rimLight + emission) * kept + flash.rgb * flash.a;
 
-    vec3 general = mix(ground, sky, 0.5 + 0.5 * normal.y) + key * max(dot(normal, toKey), 0.0);
+    float keyed = dot(normal, toKey);
+    vec3 general = mix(ground, sky, 0.5 + 0.5 * normal.y) + key * max(keyed, 0.0);
     litAndFar = vec4(reflecting * general, (gl_Position.w - fog.x) * fog.y);
 
-    // Lamps hang low: undersides and the tops of tall things get less of them.
-    float exposed = min(1.0 + 0.6 * normal.y, 1.0) * clamp(1.0 - 0.2 * (position.y - 2.0) * max(normal.y, 0.3), 0.4, 1.0);
+    // The map knows no directions, so it borrows the key light's to keep facets apart. Lamps hang low, and
+    // the tops of tall things get less of them.
+    float facing = 0.68 + 0.42 * keyed;
+    float exposed = facing * clamp(1.0 - 0.2 * (position.y - 2.0) * max(normal.y, 0.3), 0.4, 1.0);
     paintAndLow = vec4(reflecting * (brightest * exposed), -position.y * fog.z);
     lightPlace = (position.xz + normal.xz * LIGHT_REACH - lightArea.xy) * lightArea.zw;
 

@@ -4,7 +4,8 @@ float peak(vec3 color) {
     return max(color.r, max(color.g, color.b));
 }
 
-// Light beyond what the picture can hold spills into the other channels, so the hottest parts turn white.
+// Light beyond what the picture can hold keeps most of its hue at first, and only the hottest turns white.
 vec3 burn(vec3 color) {
-    return color + max(peak(color) - 1.0, 0.0) * 0.3;
+    float top = max(peak(color), 1.0);
+    return mix(color / top, color, 0.35) + (top - 1.0) * 0.14;
 }
