@@ -1,0 +1,143 @@
+using static Services.GridPoint;
+
+namespace Services;
+
+/// <summary>Lists the sockets of a layout's cells, and knows which tiles must stay free to walk on.</summary>
+sealed class SocketFinder(FloorPlan layout, float wallThickness)
+{
+    /// <summary>
+    /// Doorways, and the middle lines of the two rooms furthest apart: whoever uses the layout puts its way
+    /// in and its way out there.
+    /// </summary>
+    public bool IsKeptClear(GridPoint tile)
+    {
+        var (cell, containsDoor) = layout[tile];
+        if (containsDoor || cell is not { IsRoom: true })
+            return true;
+        if (layout.FurthestRooms is var (first, last) && cell != first && cell != last)
+            return false;
+
+        Vec3 fromMiddle = Vec3.Abs(layout.CenterOf(tile) - layout.CenterOf(cell)) / layout.GridCellSize;
+        return fromMiddle.X < 1 || fromMiddle.Z < 1;
+    }
+
+    /// <summary>A room's centre comes before its interior.</summary>
+    public List<PropSocket> SocketsOf(LayoutCell cell)
+    {
+        List<PropSocket> sockets = [];
+        if (cell.IsRoom)
+        {
+            Vec3 center = layout.CenterOf(cell);
+            sockets.Add(new PropSocket(SocketKind.RoomCenter, cell, layout.TileAt(center), center));
+        }
+        foreach (GridPoint tile in cell.Bounds.Tiles())
+            AddFloor(sockets, cell, tile);
+        foreach (GridPoint outward in Directions)
+            AddSide(sockets, cell, outward);
+        return sockets;
+    }
+
+    void AddFloor(List<PropSocket> sockets, LayoutCell cell, GridPoint tile)
+    {
+        GridBounds bounds = cell.Bounds;
+        var place = new GridPoint(
+            FromNearerEnd(tile.X - bounds.X, bounds.Width),
+            FromNearerEnd(tile.Z - bounds.Z, bounds.Length)
+        );
+        SocketKind kind = cell.IsRoom ? SocketKind.RoomFloor : SocketKind.CorridorFloor;
+        var floor = new PropSocket(kind, cell, tile, layout.CenterOf(tile), Place: place);
+        sockets.Add(floor);
+        if (cell.IsRoom && place is { X: > 0, Z: > 0 })
+            sockets.Add(floor with { Kind = SocketKind.Interior });
+    }
+
+    void AddSide(List<PropSocket> sockets, LayoutCell cell, GridPoint outward)
+    {
+        GridPoint[] tiles = cell.Bounds.Side(outward);
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            GridPoint tile = tiles[i];
+            int place = FromNearerEnd(i, tiles.Length);
+            Vec3 edge = layout.EdgeOf(tile, outward);
+            var wall = new PropSocket(
+                SocketKind.Wall,
+                cell,
+                tile,
+                edge,
+                (-outward.Vector).Yaw,
+                new(place, place)
+            );
+
+            LayoutCell? beyond = layout[tile + outward].Cell;
+            if (beyond is null)
+            {
+                AddWall(sockets, wall, outward);
+                AddWallEnd(sockets, wall, outward, FromNearerEnd(i + 1, tiles.Length + 1));
+            }
+            else if (cell.IsRoom && !beyond.IsRoom)
+                sockets.Add(wall with { Kind = SocketKind.Door, Yaw = outward.Vector.Yaw });
+        }
+    }
+
+    void AddWall(List<PropSocket> sockets, PropSocket wall, GridPoint outward)
+    {
+        bool low = IsLow(wall.Tile, outward);
+        sockets.Add(low ? wall with { Kind = SocketKind.LowWall } : wall);
+
+        if (wall.Cell.IsRoom && IsBehindWayOut(wall))
+            return;
+        if (!low)
+            sockets.Add(wall with { Kind = SocketKind.WallFace });
+        if (wall.Cell.IsRoom && wall.Place.X > 0)
+            sockets.Add(wall with { Kind = low ? SocketKind.LowWallSide : SocketKind.WallSide });
+    }
+
+    /// <summary>What stands at a length of wall's right end: a corner, a door jamb, or more wall.</summary>
+    void AddWallEnd(List<PropSocket> sockets, PropSocket wall, GridPoint outward, int place)
+    {
+        GridPoint along = outward.TurnedRight;
+        GridPoint next = wall.Tile + along;
+        PropSocket end = wall with { Position = layout.EdgeOf(wall.Tile, outward + along), Place = default };
+
+        if (!layout.IsFloor(next))
+        {
+            GridPoint diagonal = outward + along;
+            sockets.Add(Pillar(end, diagonal, low: false));
+            if (wall.Cell.IsRoom)
+            {
+                SocketKind kind = diagonal.Z < 0 ? SocketKind.LowRoomCorner : SocketKind.RoomCorner;
+                sockets.Add(end with { Kind = kind, Yaw = (-diagonal.Vector).Yaw });
+            }
+        }
+        else if (layout.IsFloor(next + outward))
+        {
+            GridPoint intoRock = outward - along;
+            sockets.Add(Pillar(end, intoRock, low: intoRock.Z < 0));
+        }
+        else if (!IsLow(wall.Tile, outward) && !IsLow(next, outward) && !IsBehindWayOut(end))
+            sockets.Add(end with { Kind = SocketKind.WallJoint, Place = new GridPoint(place, place) });
+    }
+
+    PropSocket Pillar(PropSocket corner, GridPoint intoRock, bool low) =>
+        corner with
+        {
+            Kind = low ? SocketKind.LowPillar : SocketKind.Pillar,
+            Position = corner.Position + intoRock.Vector * wallThickness / 2,
+            Yaw = 0,
+        };
+
+    /// <summary>A wall is low when there is floor just north of the rock that it stands on.</summary>
+    bool IsLow(GridPoint tile, GridPoint outward) =>
+        outward != North && layout.IsFloor(tile + outward + North);
+
+    bool IsBehindWayOut(PropSocket socket)
+    {
+        if (socket.Cell != (layout.FurthestRooms?.Second ?? layout.Cells[0]))
+            return false;
+
+        Vec3 fromMiddle = Vec3.Abs(socket.Position - layout.CenterOf(socket.Cell)) / layout.GridCellSize;
+        return Math.Min(fromMiddle.X, fromMiddle.Z) < 1;
+    }
+
+    static int FromNearerEnd(int index, int count) => Math.Min(index, count - 1 - index);
+}

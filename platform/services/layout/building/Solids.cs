@@ -1,0 +1,64 @@
+namespace Services;
+
+/// <summary>A cell's collision: one box for its floor, one for each unbroken run of wall, one for each obstacle.</summary>
+static class Solids
+{
+    /// <summary>Also that of the low walls: they only look low.</summary>
+    const float WallHeight = 5;
+
+    const float GroundDepth = 1;
+
+    public static void AddGround(ItemGroup group, FloorPlan layout)
+    {
+        Vec3 size = group.Cell.Bounds.Size * layout.GridCellSize + Vec3.Up * GroundDepth;
+        Add(
+            group,
+            "Ground",
+            "ground",
+            layout.CenterOf(group.Cell) - Vec3.Up * GroundDepth,
+            Quat.Identity,
+            size
+        );
+    }
+
+    public static void AddWalls(ItemGroup group, FloorPlan layout, float thickness)
+    {
+        foreach (GridPoint outward in GridPoint.Directions)
+        {
+            GridPoint along = outward.TurnedRight;
+            Bounds run = Bounds.Empty;
+            foreach (GridPoint tile in group.Cell.Bounds.Side(outward))
+            {
+                if (layout.IsFloor(tile + outward))
+                {
+                    Finish(ref run);
+                    continue;
+                }
+
+                // Running on past a corner leaves no notch between two walls.
+                Vec3 pastCorner = layout.IsFloor(tile + along) ? Vec3.Zero : along.Vector;
+                Vec3 back = (outward.Vector + pastCorner) * thickness + Vec3.Up * WallHeight;
+                run = run.Including(layout.EdgeOf(tile, outward - along))
+                    .Including(layout.EdgeOf(tile, outward + along) + back);
+            }
+            Finish(ref run);
+        }
+
+        void Finish(ref Bounds run)
+        {
+            if (run != Bounds.Empty)
+                Add(group, "Wall", "wall", run.Center.Flat, Quat.Identity, run.Size);
+            run = Bounds.Empty;
+        }
+    }
+
+    public static void AddObstacle(ItemGroup group, Vec3 foot, Quat rotation, Vec3 size) =>
+        Add(group, "Obstacle", "wall", foot, rotation, size);
+
+    static void Add(ItemGroup group, string name, string layer, Vec3 foot, Quat rotation, Vec3 size)
+    {
+        var solid = new WorldObject(name, group.Node) { Layer = Project.Current.Layer(layer) };
+        solid.Node.SetPose(foot + Vec3.Up * size.Y / 2, rotation);
+        solid.Add<BoxShape>(box => box.Size = size);
+    }
+}

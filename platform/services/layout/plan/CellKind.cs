@@ -1,0 +1,7 @@
+namespace Services;
+
+public enum CellKind
+{
+    Room,
+    Corridor,
+}

@@ -1,0 +1,36 @@
+namespace Services;
+
+/// <summary>
+/// What a layout is made of. Each socket is offered to the fixtures, then to the props of the room's style,
+/// then to the theme's own, in the order written, until one takes it. The names only serve to extend a theme.
+/// </summary>
+public sealed class LayoutTheme : SerializedAsset
+{
+    /// <summary>What play depends on, such as doors and chests.</summary>
+    public Dictionary<string, ThemeProp> Fixtures { get; set; } = [];
+
+    public Dictionary<string, RoomStyle> Styles { get; set; } = [];
+    public Dictionary<string, ThemeProp> Props { get; set; } = [];
+
+    /// <summary>The styles of the two rooms furthest apart, where a walk through the layout begins and ends.</summary>
+    public string? FirstRoomStyle { get; set; }
+
+    public string? LastRoomStyle { get; set; }
+    public Material? Material { get; set; }
+    public float WallThickness { get; set; } = 1;
+
+    /// <summary>How much darker scenery is in a corner, from 0 to 1; along a wall it is about half of that.</summary>
+    public float CornerShade { get; set; } = 0.6f;
+
+    /// <summary>The height at which that shade has faded away.</summary>
+    public float ShadeHeight { get; set; } = 2.5f;
+
+    protected override void OnLoaded()
+    {
+        foreach (string? style in new[] { FirstRoomStyle, LastRoomStyle })
+        {
+            if (style is not null && !Styles.ContainsKey(style))
+                throw new FormatException($"there is no style '{style}'");
+        }
+    }
+}
