@@ -2,9 +2,9 @@ namespace Desktop;
 
 /// <summary>
 /// All the lights near the picture, painted from above into one small texture. Surfaces look their light up
-/// in it, so a hundred lights cost them no more than one.
+/// in it, so a hundred lights cost them no more than one. Its alpha holds the dappling.
 /// </summary>
-sealed class LightMap(QuadBatch batch) : IDisposable
+sealed class LightMap(QuadBatch batch, CloudTexture clouds) : IDisposable
 {
     const int Pixels = 160;
 
@@ -19,10 +19,14 @@ sealed class LightMap(QuadBatch batch) : IDisposable
     /// <summary>A light up to this far from the floor lights it in full.</summary>
     const float FullHeight = 3;
 
+    /// <summary>The distance after which the dappling repeats.</summary>
+    const float DappleSize = 36;
+
     static readonly Rect wholePool = new(-1, -1, 2, 2);
 
     readonly Picture picture = new();
     readonly ShaderProgram shader = new("quad", "light");
+    readonly ScreenPass dapple = new("dapple");
 
     public uint Texture => picture.Texture;
 
@@ -33,9 +37,9 @@ sealed class LightMap(QuadBatch batch) : IDisposable
     {
         Area = GroundInSight(view);
         picture.Open(Pixels, Pixels);
-        Gpu.Clear(RgbaColor.Black);
         Gpu.Depth(test: false, write: false);
         Gpu.Show(Sides.Both);
+        Dapple(view.Atmosphere.Dapple);
         Gpu.BlendScreen();
         shader.Use();
         shader.Set(
@@ -64,6 +68,7 @@ sealed class LightMap(QuadBatch batch) : IDisposable
     {
         picture.Dispose();
         shader.Dispose();
+        dapple.Dispose();
     }
 
     static Rect GroundInSight(in Viewpoint view)
@@ -84,6 +89,16 @@ sealed class LightMap(QuadBatch batch) : IDisposable
         Vec2 pixel = size / Pixels;
         Vec2 min = Vec2.Round((seen.Center.XZ - size / 2) / pixel) * pixel;
         return Rect.Between(min, min + size);
+    }
+
+    void Dapple(float strength)
+    {
+        Gpu.Replace();
+        dapple.Shader.Use();
+        dapple.Shader.SetTexture("clouds", 0, clouds.Id);
+        dapple.Shader.Set("area", new Vec4(Area.X, Area.Y, Area.Width, Area.Height) / DappleSize);
+        dapple.Shader.Set("strength", strength);
+        dapple.Run();
     }
 
     bool Reaches(Entity source, float range) =>

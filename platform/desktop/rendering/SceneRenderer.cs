@@ -7,14 +7,15 @@ sealed class SceneRenderer : IDisposable
     readonly Picture scene = new(hasDepth: true);
     readonly Picture offScreen = new(hasDepth: true);
     readonly Finish finish = new();
+    readonly CloudTexture clouds = new();
     readonly LightMap lights;
     readonly MeshPass meshes;
     readonly EffectPass effects;
 
     public SceneRenderer()
     {
-        lights = new LightMap(batch);
-        meshes = new MeshPass(lights);
+        lights = new LightMap(batch, clouds);
+        meshes = new MeshPass(lights, clouds);
         effects = new EffectPass(batch);
     }
 
@@ -45,7 +46,8 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (
-            IDisposable part in (IDisposable[])[effects, meshes, lights, finish, offScreen, scene, batch]
+            IDisposable part in (IDisposable[])
+                [effects, meshes, lights, clouds, finish, offScreen, scene, batch]
         )
             part.Dispose();
     }

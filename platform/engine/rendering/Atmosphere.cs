@@ -32,6 +32,9 @@ public sealed class Atmosphere : SceneComponent
     /// <summary>The light along the outlines of figures.</summary>
     public RgbaColor Rim { get; set; } = new(0.55f, 0.65f, 0.9f);
 
+    /// <summary>How unevenly light falls from place to place, from 0 to 1, which keeps wide floors from looking flat.</summary>
+    public float Dapple { get; set; } = 0.5f;
+
     /// <summary>What shows where nothing is drawn, and what fog fades to.</summary>
     public RgbaColor Background { get; set; } = new(0.025f, 0.025f, 0.045f);
 

@@ -43,7 +43,7 @@ sealed class Showroom
             (camera.FieldOfView, camera.Near, camera.Far) = (fieldOfView, distance / 4, distance * 3)
         );
         eye.Add<Atmosphere>(air =>
-            (air.Fog, air.Vignette) = (new Interval(distance * 2, distance * 3), 0.15f)
+            (air.Fog, air.Vignette, air.Dapple) = (new Interval(distance * 2, distance * 3), 0.15f, 0)
         );
         LayFloor(HeightSeen(columns) * 1.5f + (far ? GameDistance : 0));
 

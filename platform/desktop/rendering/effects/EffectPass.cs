@@ -9,6 +9,9 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
     /// <summary>The height at which a shadow has faded away.</summary>
     const float ShadowReach = 8;
 
+    /// <summary>The width of a shadow's picture in radii, which leaves it half dark at its radius.</summary>
+    const float ShadowSpread = 3;
+
     readonly ShaderProgram shader = new("quad", "effect");
     readonly DrawList<EffectVisual> onGround = new();
     readonly DrawList<EffectVisual> inAir = new();
@@ -98,7 +101,7 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
         float nearness = 1 - Maths.Clamp01(MathF.Abs(position.Y) / ShadowReach);
         float darkness =
             shadow.Strength * shadow.Tint.A * (1 - shadow.Dissolve) * nearness * view.ClarityAt(position);
-        var size = new Vec2(shadow.Radius * 2 * shadow.Node.Scale.X);
+        var size = new Vec2(shadow.Radius * ShadowSpread * shadow.Node.Scale.X);
         Add(
             view,
             new Card(position.Flat, size, 0, Facing.Ground, Vec3.Forward),

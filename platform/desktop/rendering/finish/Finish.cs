@@ -21,6 +21,8 @@ sealed class Finish : IDisposable
         foreach (ScreenBlur effect in World.Each<ScreenBlur>())
             blurSize = MathF.Max(blurSize, effect.Size);
 
+        float haziness = Maths.Clamp01(blurSize);
+
         Gpu.Depth(test: false, write: false);
         Gpu.Show(Sides.Both);
         Picture glow = bloom.Bloom(scene, BloomThreshold);
@@ -39,8 +41,8 @@ sealed class Finish : IDisposable
         shader.SetTexture("glow", 1, glow.Texture);
         shader.SetTexture("haze", 2, haze?.Texture ?? 0);
         shader.Set("pixel", scene.Pixel);
-        shader.Set("bloom", air.Bloom * BloomStrength);
-        shader.Set("blur", Maths.Clamp01(blurSize));
+        shader.Set("bloom", air.Bloom * BloomStrength * (1 - haziness));
+        shader.Set("blur", haziness);
         shader.Set("vignette", air.Vignette);
         shader.Set("saturation", air.Saturation);
         shader.Set("grade", air.Grade.Rgb);

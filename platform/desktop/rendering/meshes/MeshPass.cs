@@ -1,10 +1,7 @@
-using Raylib_cs;
-using Mesh = Engine.Mesh;
-
 namespace Desktop;
 
 /// <summary>Finds the meshes in sight and draws them, repeated ones together.</summary>
-sealed class MeshPass(LightMap lights) : IDisposable
+sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
 {
     /// <summary>The placements that one draw carries: a figure's bones, or the copies of a rigid mesh.</summary>
     const int MostPlacements = 32;
@@ -19,7 +16,6 @@ sealed class MeshPass(LightMap lights) : IDisposable
     readonly DrawList<Item> blended = new();
     readonly ShaderProgram simple = new("mesh", "mesh");
     readonly ShaderProgram intricate = new("mesh", "mesh", "INTRICATE");
-    readonly Texture2D clouds = CloudTexture.Load();
     readonly Vec4[] placements = new Vec4[MostPlacements * 3];
 
     public void Gather(in Viewpoint view)
@@ -53,7 +49,6 @@ sealed class MeshPass(LightMap lights) : IDisposable
         meshes.Dispose();
         simple.Dispose();
         intricate.Dispose();
-        Raylib.UnloadTexture(clouds);
     }
 
     void Gather(in Viewpoint view, MeshVisual visual, Mesh mesh)

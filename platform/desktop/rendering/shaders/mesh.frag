@@ -28,7 +28,8 @@ vec3 soften(vec3 color) {
 }
 
 void main() {
-    vec3 lit = soften(litAndFar.rgb + paintAndLow.rgb * texture(lightMap, lightPlace).rgb);
+    vec4 lamps = texture(lightMap, lightPlace);
+    vec3 lit = soften((litAndFar.rgb + paintAndLow.rgb * lamps.rgb) * (0.5 + lamps.a));
     float fog = clamp(max(litAndFar.a, paintAndLow.a), 0.0, 1.0);
 
 #ifdef INTRICATE
@@ -36,7 +37,7 @@ void main() {
     float upper = texture(clouds, cloudPlaces.xy).r;
     float lower = texture(clouds, (cloudPlaces.xy - 1.8 * pattern.zw) * 0.7).g;
     float vein = max(1.0 - 3.0 * abs(upper - lower), 0.0);
-    vec3 light = glow * mix(1.0, 0.2 + 1.9 * vein * vein * vein * vein, churn);
+    vec3 light = glow * mix(1.0, 0.1 + 1.9 * vein * vein * vein * vein, churn);
 
     if (dissolve.a > 0.0) {
         float left = texture(clouds, cloudPlaces.zw).g - mix(0.1, 0.85, dissolve.a);

@@ -51,7 +51,7 @@ void main() {
     vec3 reflecting = paint * (lit * kept * clamp(1.0 - 0.7 * glowing, 0.0, 1.0));
 
     float outline = 1.0 - abs(dot(normal, normalize(eye - position)));
-    vec3 rimLight = rim * (0.35 + paint) * (shine.y * outline * outline * (0.6 + 0.4 * normal.y));
+    vec3 rimLight = rim * (0.35 + paint) * (shine.y * outline * outline * outline * (0.7 + 0.5 * normal.y));
     glow = (paint * (glowing + 1.0 - lit) + rimLight + emission) * kept + flash.rgb * flash.a;
 
     float keyed = dot(normal, toKey);

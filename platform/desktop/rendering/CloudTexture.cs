@@ -3,11 +3,17 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>Two unrelated cloudy patterns, in red and green, that repeat without a seam.</summary>
-static class CloudTexture
+sealed class CloudTexture : IDisposable
 {
     const int Pixels = 128;
 
-    public static Texture2D Load()
+    readonly Texture2D texture = Load();
+
+    public uint Id => texture.Id;
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    static Texture2D Load()
     {
         var pixels = new Color[Pixels * Pixels];
         for (int i = 0; i < pixels.Length; i++)
