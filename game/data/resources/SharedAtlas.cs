@@ -16,6 +16,15 @@ public sealed class SharedAtlas
 
     public Sprite? Find(string name) => atlas?.Part(name);
 
+    /// <summary>For a sprite that has to be there: logs the error when it is not.</summary>
+    public Sprite? Find(string name, string error)
+    {
+        Sprite? sprite = Find(name);
+        if (sprite is null)
+            Log.Error(error);
+        return sprite;
+    }
+
     public void Release()
     {
         ResourcesMgr.UnloadObject(atlas);

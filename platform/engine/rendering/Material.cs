@@ -42,6 +42,9 @@ public sealed partial class Material : SerializedAsset
     /// <summary>How far the cloudy pattern drifts in a second.</summary>
     public Vec2 Flow { get; set; }
 
+    /// <summary>How often in a real second a highlight sweeps across a UI image; 0 for never.</summary>
+    public float SweepSpeed { get; set; }
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

@@ -18,8 +18,12 @@ public sealed class ActionInput : SceneComponent
             DeviceKind.Keyboard => ControllerKind.Keyboard,
             DeviceKind.Mouse => ControllerKind.Mouse,
             DeviceKind.Pad => ControllerKind.Joystick,
+            DeviceKind.Touch => ControllerKind.TouchScreen,
             _ => ControllerKind.Custom,
         };
+
+    /// <summary>The frame in which <see cref="LastActiveController"/> was last used.</summary>
+    public static long LastActiveFrame => Input.LastDeviceFrame;
 
     /// <summary>Starts following the devices, as the first call of <see cref="GetPlayer"/> also does.</summary>
     public static void Start() => World.Keep<ActionInput>();

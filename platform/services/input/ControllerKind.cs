@@ -5,7 +5,8 @@ public enum ControllerKind
     Keyboard,
     Mouse,
     Joystick,
+    TouchScreen,
 
-    /// <summary>Anything else, a finger for one, or nothing yet.</summary>
+    /// <summary>Anything else, or nothing yet.</summary>
     Custom,
 }

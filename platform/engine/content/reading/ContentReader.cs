@@ -107,13 +107,10 @@ public sealed class ContentReader(SpatialNode? place = null)
         return ReadRecord(node, type);
     }
 
-    /// <summary>A list, a lone item, or the path of a CSV file whose rows are the items.</summary>
+    /// <summary>A list, a lone item, or CSV files whose rows are the items.</summary>
     IList ReadList(ContentNode node, Type type)
     {
-        if (node is TextNode && Path.GetExtension(node.Text) == ContentFiles.Csv)
-            node = ContentFiles.Read(node.Text) ?? throw node.Error($"there is no '{node.Text}'");
-
-        IReadOnlyList<ContentNode> items = node.Items;
+        List<ContentNode> items = [.. node.Items.SelectMany(RowsOrItself)];
         if (type.GetElementType() is { } element)
         {
             IList array = Array.CreateInstance(element, items.Count);
@@ -127,6 +124,11 @@ public sealed class ContentReader(SpatialNode? place = null)
             list.Add(Read(item, type.GenericTypeArguments[0]));
         return list;
     }
+
+    static IReadOnlyList<ContentNode> RowsOrItself(ContentNode item) =>
+        item is TextNode && Path.GetExtension(item.Text) == ContentFiles.Csv
+            ? (ContentFiles.Read(item.Text) ?? throw item.Error($"there is no '{item.Text}'")).Items
+            : [item];
 
     IDictionary ReadDictionary(ContentNode node, Type type)
     {

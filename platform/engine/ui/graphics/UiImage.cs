@@ -2,13 +2,13 @@ namespace Engine;
 
 /// <summary>A sprite over the object's rectangle, nine-sliced if it has a border; without one, plain colour.</summary>
 [Shorthand(nameof(Sprite))]
-public sealed class UiImage : UiGraphic
+public sealed partial class UiImage : UiGraphic
 {
     const int Octants = 8;
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Lends its colour and its blending.</summary>
+    /// <summary>Lends its colour, its blending and its sweep.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Canvas units to a pixel of the sprite's border. The theme is drawn at twice its size.</summary>
@@ -39,6 +39,9 @@ public sealed class UiImage : UiGraphic
             PaintSlices(painter, sliced, PartOf(area, Filled(fill)), color);
         else
             painter.Draw(Sprite?.Texture, SourceOf(Filled(fill)), PartOf(area, Filled(fill)), color);
+
+        if (Material is { SweepSpeed: > 0 and var speed })
+            PaintSweep(painter, area, speed);
     }
 
     static Rect PartOf(Rect whole, Rect shares) =>
@@ -96,7 +99,7 @@ public sealed class UiImage : UiGraphic
 
     void PaintSector(UiPainter painter, Rect area, float fill, RgbaColor color)
     {
-        UiCorner center = CornerAt(new Vec2(0.5f));
+        UiCorner center = CornerOf(area, new Vec2(0.5f));
         for (int i = 0; i < fill * Octants; i++)
         {
             UiCorner end = OnRim(MathF.Min((i + 1f) / Octants, fill));
@@ -106,10 +109,10 @@ public sealed class UiImage : UiGraphic
         UiCorner OnRim(float turn)
         {
             var (x, y) = MathF.SinCos(turn * MathF.Tau * (FillMode == FillMode.Clockwise ? 1 : -1));
-            return CornerAt((new Vec2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) + Vec2.One) / 2);
+            return CornerOf(area, (new Vec2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) + Vec2.One) / 2);
         }
-
-        UiCorner CornerAt(Vec2 share) =>
-            new(area.Min + area.Size * share, SourceOf(new Rect(share.X, share.Y, 0, 0)).Min);
     }
+
+    UiCorner CornerOf(Rect area, Vec2 share) =>
+        new(area.Min + area.Size * share, SourceOf(new Rect(share.X, share.Y, 0, 0)).Min);
 }

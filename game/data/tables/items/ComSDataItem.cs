@@ -1,0 +1,3 @@
+namespace Brennlow;
+
+public sealed class ComSDataItem : TableAsset<SDataItem>;

@@ -1,0 +1,6 @@
+namespace Brennlow;
+
+public static class AchievementMgr
+{
+    public static void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace Orvel;
+
+public sealed class GameControl : SceneComponent
+{
+    public static UnitPlayer? GetPlayer() => World.Find<UnitPlayer>();
+}

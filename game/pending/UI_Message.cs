@@ -1,0 +1,6 @@
+namespace Brennlow;
+
+public sealed class UI_Message : SceneComponent
+{
+    public static void Display(string text, RgbaColor color) { }
+}
