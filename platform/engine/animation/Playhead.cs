@@ -70,6 +70,8 @@ struct Playhead(AnimationState state, float time, AnimationController owner)
     /// <summary>Lays the state over a pose.</summary>
     public readonly void Sample(ISkeleton skeleton, Span<BonePose> pose)
     {
+        if (state.WholeBody)
+            pose.Fill(BonePose.Rest);
         if (state.Blend is not { } blend)
         {
             owner.ClipFor(state.Clip)?.Sample(Time, skeleton, pose);

@@ -94,6 +94,7 @@ public sealed class AnimationTests : GameTest
         controller.SetTrigger("Destroyed");
         game.Run(1.5f);
         Assert.Equal(3, controller.CurrentState(Action).NormalizedTime, 0.05f);
+        Assert.Equal(Vec3.Zero, Shift("Arm"));
 
         controller.SetTrigger("AttackRange");
         unit.IsOn = false;

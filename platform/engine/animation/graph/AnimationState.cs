@@ -17,6 +17,9 @@ public sealed record AnimationState
     /// <summary>Triggers that are thrown away while it plays, instead of waiting for it to end.</summary>
     public string[] Ignores { get; set; } = [];
 
+    /// <summary>Also takes the bones that its clip does not move, and rests them: the dead do not breathe.</summary>
+    public bool WholeBody { get; set; }
+
     /// <summary>Keeps the layer's <see cref="AnimationLayer.FromAny"/> from leaving it.</summary>
     public bool Final { get; set; }
 
