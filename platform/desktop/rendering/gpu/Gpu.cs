@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop;
@@ -10,6 +11,18 @@ static unsafe class Gpu
     const int Add = 0x8006;
     const int AnticlockwiseFaces = 0;
     const int ClockwiseFaces = 1;
+
+    /// <summary>Only looked for on Linux, which is where software rendering is met with.</summary>
+    static readonly delegate* unmanaged<void> flush = NativeLibrary.TryLoad("libGL.so.1", out nint library)
+        ? (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush")
+        : null;
+
+    /// <summary>Lets a software renderer's threads fill in what has been drawn while this one prepares more.</summary>
+    public static void StartFilling()
+    {
+        if (flush is not null)
+            flush();
+    }
 
     /// <summary>A smoothly filtered texture; without pixels it is left blank.</summary>
     public static Texture2D LoadTexture(ReadOnlySpan<Color> pixels, int width, int height, TextureWrap wrap)

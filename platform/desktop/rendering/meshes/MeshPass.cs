@@ -9,9 +9,11 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
     /// <summary>How much further than at rest a pose may reach.</summary>
     const float PoseReach = 1.5f;
 
-    const int WideMeshes = 1 << 29;
+    /// <summary>Keeps a sorting key in range.</summary>
+    const int DistinctIds = 1 << 17;
 
     readonly GpuMeshes meshes = new();
+    readonly DrawList<Item> scenery = new();
     readonly DrawList<Item> solid = new();
     readonly DrawList<Item> blended = new();
     readonly ShaderProgram simple = new("mesh", "mesh");
@@ -35,7 +37,12 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
     public void DrawSolid(in Viewpoint view)
     {
         Gpu.Replace();
+
+        // Scenery has the pixels and figures have the vertices, so the two overlap well.
+        Draw(view, scenery);
+        Gpu.StartFilling();
         Draw(view, solid);
+        Gpu.StartFilling();
     }
 
     public void DrawBlended(in Viewpoint view)
@@ -66,15 +73,15 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
             if (!posed && !view.Frustum.Sees(bounds))
                 continue;
 
-            // Solid things go from front to back, the small ones first and sorted by mesh; the rest from back to front.
+            // Solid things go from front to back, the small ones sorted by mesh; the rest from back to front.
             var item = new Item(piece, surface, matrix, posed ? visual : null);
             int depth = view.DepthStep(bounds.Center);
             if (surface.Blending != Blending.Opaque)
                 blended.Add(item, surface.Queue, Viewpoint.DepthSteps - depth);
             else if (MeshPiece.IsWide(mesh))
-                solid.Add(item, surface.Queue, WideMeshes + depth);
+                scenery.Add(item, surface.Queue, depth);
             else
-                solid.Add(item, surface.Queue, (piece.Id * Viewpoint.DepthSteps + depth) & (WideMeshes - 1));
+                solid.Add(item, surface.Queue, piece.Id % DistinctIds * Viewpoint.DepthSteps + depth);
         }
     }
 
