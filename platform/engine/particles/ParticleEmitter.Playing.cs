@@ -42,6 +42,7 @@ public sealed partial class ParticleEmitter
 
     protected override void OnSwitchedOn()
     {
+        OnCanvas |= GetAbove<Canvas>() is not null;
         if (PlaysWhenSwitchedOn)
             Begin();
     }

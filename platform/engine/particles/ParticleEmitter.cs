@@ -32,7 +32,7 @@ public sealed partial class ParticleEmitter : EffectVisual
     /// <summary>Whether it goes by real time, and so plays on while the game is paused.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Whether the interface draws it, and not the 3D scene. One made below a canvas stays so, wherever it goes.</summary>
+    /// <summary>Whether the interface draws it, and not the 3D scene. One switched on below a canvas stays so, wherever it goes.</summary>
     public bool OnCanvas { get; set; }
 
     /// <summary>Whether the particles move with the object, instead of staying where they were born.</summary>

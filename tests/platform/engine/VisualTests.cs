@@ -22,7 +22,9 @@ public sealed class VisualTests : GameTest
     [Fact]
     public void A_dissolve_reaches_everything_below_and_a_fade_in_starts_from_nothing()
     {
-        WorldObject hero = game.Spawn("{ DissolveFade: , GroundShadow: , children: { Body: { MeshVisual: } } }");
+        WorldObject hero = game.Spawn(
+            "{ DissolveFade: , GroundShadow: , children: { Body: { MeshVisual: } } }"
+        );
         IEnumerable<float> amounts = hero.GetAllBelow<Visual>().Select(visual => visual.Dissolve);
 
         hero.Require<Services.DissolveFade>().FadeIn();

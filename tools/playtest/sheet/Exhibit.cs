@@ -15,7 +15,8 @@ sealed record Exhibit(string Path, string Clip, float Seconds)
         if (Assets.Load(Path) is Model model)
         {
             stand.Add<Figure>().Model = model;
-            stand.Add<GroundShadow>().Radius = (model.Bounds.Size.X + model.Bounds.Size.Z) / 3.5f;
+            if (model.Clips.Count > 0)
+                stand.Add<GroundShadow>().Radius = (model.Bounds.Size.X + model.Bounds.Size.Z) / 3.5f;
         }
         else
         {

@@ -5,6 +5,8 @@ namespace Playtest;
 /// <summary>Pictures models and templates side by side, for whoever is working on them.</summary>
 public sealed class SheetVerb : Verb
 {
+    const float RoomForTrails = 7;
+
     readonly Argument<string> file = new("file") { Description = "The PNG to write." };
 
     readonly Argument<string[]> paths = new("paths")
@@ -47,8 +49,10 @@ public sealed class SheetVerb : Verb
                 from time in given.GetRequiredValue(times).Split(',')
                 select new Exhibit(path, clip, float.Parse(time)),
             ];
-            float turn = given.GetValue(yaw) ?? (given.GetValue(speed) > 0 ? 90 : 155);
-            new Showroom(exhibits, isFar, given.GetValue(spacing)).Run(game, turn, given.GetValue(speed));
+            float flight = given.GetValue(speed);
+            float? gap = given.GetValue(spacing) ?? (flight > 0 ? RoomForTrails : null);
+            float turn = given.GetValue(yaw) ?? (flight > 0 ? 90 : 155);
+            new Showroom(exhibits, isFar, gap).Run(game, turn, flight);
             studio.Window.Photograph(given.GetRequiredValue(file));
             return (game.Errors.Count == 0, new { Shown = exhibits.Length, Errors = game.Errors.Count });
         }

@@ -11,6 +11,9 @@ sealed class Showroom
     const float FlightHeight = 1;
     const float FlagstoneSize = 2;
 
+    /// <summary>Low enough for floor tiles on show to stand clear of it.</summary>
+    const float FloorHeight = -0.12f;
+
     readonly Exhibit[] exhibits;
     readonly WorldObject[] stands;
     readonly Vec2 cell;
@@ -87,7 +90,7 @@ sealed class Showroom
         }
         new WorldObject("Floor").Add<MeshVisual>().Mesh = floor.Build();
 
-        static Vec3 At(int x, int z) => new Vec3(x, 0, z) * FlagstoneSize;
+        static Vec3 At(int x, int z) => new(x * FlagstoneSize, FloorHeight, z * FlagstoneSize);
     }
 
     int RowsFor(int across) => (exhibits.Length + across - 1) / across;
