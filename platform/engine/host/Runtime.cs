@@ -10,6 +10,7 @@ public static class Runtime
     static int mainThread;
 
     public static Host Host => host ?? throw new InvalidOperationException("the engine is not running");
+    public static bool IsRunning => host is not null;
     public static bool OnMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     /// <summary>Set once the game wants the host to stop.</summary>

@@ -4,7 +4,7 @@ namespace Engine;
 public static class Rng
 {
     /// <summary>For every draw that can change what happens.</summary>
-    public static RandomSource Game { get; private set; } = new(0);
+    public static RandomSource Game { get; set; } = new(0);
 
     /// <summary>For sparks, flicker, pitch and the like.</summary>
     public static RandomSource Cosmetic { get; private set; } = new(0);

@@ -1,0 +1,4 @@
+namespace States;
+
+/// <summary>Marks a collection that introduces itself to the values it makes.</summary>
+public interface IChanged;

@@ -1,0 +1,4 @@
+namespace States;
+
+/// <summary>The type of <see cref="Torvane.Preferences"/>; it holds no preference.</summary>
+public sealed class PreferenceAccess;

@@ -1,0 +1,4 @@
+namespace States;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class SceneIndex : SceneComponent;

@@ -1,0 +1,12 @@
+namespace States;
+
+public enum EasingType
+{
+    Step,
+    Linear,
+    Sine,
+    Quadratic,
+    Cubic,
+    Quartic,
+    Quintic,
+}
