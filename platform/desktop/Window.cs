@@ -7,6 +7,8 @@ public sealed class Window : IDisposable
 {
     readonly WindowOptions options;
     readonly SceneRenderer renderer;
+    readonly SystemFonts fonts;
+    readonly CanvasRenderer canvases;
 
     public Window(WindowOptions options)
     {
@@ -22,6 +24,8 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 480));
         renderer = new SceneRenderer();
+        fonts = new SystemFonts();
+        canvases = new CanvasRenderer(fonts);
     }
 
     /// <summary>Adds what a window lets the engine do.</summary>
@@ -29,6 +33,8 @@ public sealed class Window : IDisposable
         host with
         {
             RenderOffScreen = renderer.DrawOffScreen,
+            Fonts = fonts,
+            CanDraw = fonts.CanDraw,
             Browser = address => Raylib.OpenURL(address.AbsoluteUri),
         };
 
@@ -79,6 +85,8 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
+        fonts.Dispose();
         renderer.Dispose();
         GpuTextures.ReleaseAll();
         Raylib.CloseWindow();
@@ -87,6 +95,8 @@ public sealed class Window : IDisposable
     void Paint()
     {
         renderer.Draw();
+        canvases.Draw();
+        CanvasParticles.Draw();
     }
 
     void ShowIcon()

@@ -63,9 +63,6 @@ public sealed class UiPainter
     public void Draw(Texture? texture, UiCorner a, UiCorner b, UiCorner c, UiCorner d, RgbaColor color) =>
         quads.Add(new UiQuad(texture, Place(a), Place(b), Place(c), Place(d), color * Tint, Additive, clip));
 
-    /// <summary>Makes the current graphic's further quads count in the window's pixels.</summary>
-    public void UseScreenSpace() => toScreen = Matrix3x2.Identity;
-
     internal void Clear() => quads.Clear();
 
     internal void Paint(UiGraphic graphic, in UiElement element)
