@@ -6,7 +6,7 @@ namespace Playtest;
 /// The real game on a clock that is stepped by hand, with input fed in where a player's arrives and with
 /// saves of its own. The engine is static, so only one can be alive at a time.
 /// </summary>
-public class ScriptedGame : IDisposable
+public partial class ScriptedGame : IDisposable
 {
     readonly string scratch = Directory.CreateTempSubdirectory("brennlow-").FullName;
     readonly Host host;

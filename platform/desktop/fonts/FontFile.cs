@@ -115,7 +115,8 @@ sealed class FontFile
 
             int delta = Word(end + 2 + 2 * stride);
             int offsetAt = end + 2 + 3 * stride;
-            int glyph = Word(offsetAt) == 0 ? codePoint : Word(offsetAt + Word(offsetAt) + 2 * (codePoint - start));
+            int glyph =
+                Word(offsetAt) == 0 ? codePoint : Word(offsetAt + Word(offsetAt) + 2 * (codePoint - start));
             return glyph == 0 ? 0 : (ushort)(glyph + delta);
         }
         return 0;

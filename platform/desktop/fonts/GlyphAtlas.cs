@@ -19,7 +19,14 @@ sealed class GlyphAtlas : IDisposable
     {
         const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
         uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        OnGpu = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        OnGpu = new Texture2D
+        {
+            Id = id,
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = Format,
+        };
         Raylib.SetTextureFilter(OnGpu, TextureFilter.Bilinear);
     }
 

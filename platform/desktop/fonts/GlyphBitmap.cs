@@ -21,7 +21,14 @@ sealed record GlyphBitmap(int Left, int Top, int Width, int Height)
 
         GlyphInfo* glyph;
         fixed (byte* bytes = font.Bytes)
-            glyph = Raylib.LoadFontData(bytes, font.Bytes.Length, lineHeight, &codePoint, 1, FontType.Default);
+            glyph = Raylib.LoadFontData(
+                bytes,
+                font.Bytes.Length,
+                lineHeight,
+                &codePoint,
+                1,
+                FontType.Default
+            );
         if (glyph is null)
             return new GlyphBitmap(0, 0, 0, 0);
 

@@ -53,7 +53,8 @@ static class InstalledFonts
             [FontFace.Heading] = Present([.. heading, .. bold, .. plain]),
         };
 
-        Lazy<FontFile?>[] Present(string[] names) => [.. names.Where(files.ContainsKey).Select(n => files[n])];
+        Lazy<FontFile?>[] Present(string[] names) =>
+            [.. names.Where(files.ContainsKey).Select(n => files[n])];
     }
 
     static string[] Names(params string[] lists) =>

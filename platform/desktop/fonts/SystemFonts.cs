@@ -21,7 +21,8 @@ sealed class SystemFonts : IFonts, IDisposable
     public GlyphAtlas Atlas { get; } = new();
 
     public bool CanDraw(string text) =>
-        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FontOf(rune.Value, FontFace.Regular) is not null);
+        text.EnumerateRunes()
+            .All(rune => Rune.IsControl(rune) || FontOf(rune.Value, FontFace.Regular) is not null);
 
     public float Advance(int codePoint, FontFace face) => FontOf(codePoint, face)?.Advance(codePoint) ?? 0.5f;
 
@@ -39,7 +40,11 @@ sealed class SystemFonts : IFonts, IDisposable
         if (Atlas.Add(bitmap) is { } source)
         {
             Vec2 corner = new Vec2(bitmap.Left, bitmap.Top - bitmap.Height) / density;
-            picture = new GlyphPicture(Atlas.Page, source, Rect.Between(corner, corner + source.Size / density));
+            picture = new GlyphPicture(
+                Atlas.Page,
+                source,
+                Rect.Between(corner, corner + source.Size / density)
+            );
         }
         return pictures[glyph] = picture;
     }

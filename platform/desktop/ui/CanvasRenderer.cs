@@ -81,7 +81,12 @@ sealed class CanvasRenderer(SystemFonts fonts) : IDisposable
     Texture2D OnGpu(Texture? texture)
     {
         if (texture is null)
-            return new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
+            return new Texture2D
+            {
+                Id = Rlgl.GetTextureIdDefault(),
+                Width = 1,
+                Height = 1,
+            };
         if (texture == fonts.Atlas.Page)
             return fonts.Atlas.OnGpu;
         if (sheets.TryGetValue(texture.Location, out Texture2D sheet))

@@ -1,0 +1,9 @@
+namespace Services;
+
+public enum ViewState
+{
+    Hidden,
+    Showing,
+    Shown,
+    Hiding,
+}
