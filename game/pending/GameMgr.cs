@@ -9,5 +9,9 @@ public class GameMgr : SceneComponent
 
     public void GotoDungeon(int step, bool rollback) { }
 
+    public void GoDownDungeon() { }
+
+    public void EndGame() { }
+
     public void RevivePlayer(bool advanced) { }
 }

@@ -20,7 +20,7 @@ public sealed class SaveFailureNotice : SceneComponent
             return;
         owed = false;
         nextNotice = Clock.RealTime + QuietSeconds;
-        ToastMessageMgr.Instance.AddToast(Localizer.Translate("Notice_SaveFailed"));
+        ToastMessageMgr.Instance?.AddToast(Localizer.Translate("Notice_SaveFailed"));
     }
 
     void OnWriteFailed(SaveFile file) => owed |= Clock.RealTime >= nextNotice;

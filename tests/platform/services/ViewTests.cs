@@ -82,7 +82,7 @@ public class ViewTests : GameTest
         views[1].HideStarted += () => ViewSystem.SendEvent("Return");
 
         game.Click("Go");
-        Assert.Equal(["A hiding", "B showing", "B hiding", "A showing"], heard);
+        Assert.Equal(["A hiding", "B showing", "B hiding", "A showing", "A shown", "B hidden"], heard);
         Assert.Equal("First", flow.Current);
 
         ViewSystem.SendEvent("Leave");

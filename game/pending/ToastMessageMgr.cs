@@ -1,8 +1,0 @@
-namespace Brennlow;
-
-public sealed class ToastMessageMgr
-{
-    public static ToastMessageMgr Instance { get; } = new();
-
-    public void AddToast(string text) { }
-}
