@@ -13,6 +13,8 @@ public static partial class Utils
         child.LocalRotation = Quat.Identity;
     }
 
+    public static ViewButton? GetButton(string name) => ViewSystem.FindButton(name);
+
     public static void DestroyAllChild(SpatialNode parent)
     {
         foreach (SpatialNode child in parent.Children.ToArray())
