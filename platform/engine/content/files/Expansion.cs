@@ -59,16 +59,23 @@ sealed partial class Expansion
         var own = map with { Entries = new(map.Entries.Count) };
         foreach (var (key, value) in map.Entries)
             own.Entries[key] = ExpandNode(value);
-        if (own[Extends] is not { } parent)
+        if (own[Extends] is not { } parents)
             return own;
 
+        return parents
+            .Items.Select(parent => ExpandParent(parent, own[With]?.Map))
+            .Append(own.Without(Extends, With))
+            .Aggregate(Merge);
+    }
+
+    ContentNode ExpandParent(ContentNode parent, MapNode? arguments)
+    {
         if (depth == DeepestNesting)
             throw parent.Error($"'{parent.Text}' extends itself");
         ContentNode file =
             ContentFiles.Read(parent.Text + ContentFiles.Yaml)
             ?? throw parent.Error($"there is no '{parent.Text}'");
-        ContentNode inherited = new Expansion(depth + 1).ExpandFile(file, own[With]?.Map);
-        return Merge(inherited, own.Without(Extends, With));
+        return new Expansion(depth + 1).ExpandFile(file, arguments);
     }
 
     /// <summary>Maps merge key by key; anything else is replaced whole.</summary>
