@@ -6,6 +6,9 @@ namespace Services;
 /// </summary>
 public sealed class LayoutTheme : SerializedAsset
 {
+    /// <summary>Where its props find their <see cref="ThemeProp.Pieces"/>.</summary>
+    public ModelKit? Kit { get; set; }
+
     /// <summary>What play depends on, such as doors and chests.</summary>
     public Dictionary<string, ThemeProp> Fixtures { get; set; } = [];
 
@@ -27,6 +30,10 @@ public sealed class LayoutTheme : SerializedAsset
 
     protected override void OnLoaded()
     {
+        IEnumerable<ThemeProp> ofStyles = Styles.Values.SelectMany(style => style.Props.Values);
+        foreach (ThemeProp prop in Fixtures.Values.Concat(Props.Values).Concat(ofStyles))
+            prop.TakePiecesFrom(Kit);
+
         foreach (string? style in new[] { FirstRoomStyle, LastRoomStyle })
         {
             if (style is not null && !Styles.ContainsKey(style))

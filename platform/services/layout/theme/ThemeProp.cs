@@ -8,6 +8,9 @@ public sealed class ThemeProp
     /// <summary>Scenery: one of these is merged into the cell's geometry and costs no object.</summary>
     public List<PropVariant> Meshes { get; set; } = [];
 
+    /// <summary>More such scenery, by name from the theme's kit. A name written twice is twice as likely.</summary>
+    public List<string> Pieces { get; set; } = [];
+
     /// <summary>For whatever moves, shines or acts.</summary>
     public ObjectTemplate? Template { get; set; }
 
@@ -19,6 +22,9 @@ public sealed class ThemeProp
 
     /// <summary>Keeps it to rooms or to corridors.</summary>
     public CellKind? In { get; set; }
+
+    /// <summary>Keeps it to the sockets with this yaw: 0 is a door in the north wall, 180 the face of that wall.</summary>
+    public float? Facing { get; set; }
 
     public float Chance { get; set; } = 1;
 
@@ -55,9 +61,19 @@ public sealed class ThemeProp
     /// <summary>In place of the theme's.</summary>
     public Material? Material { get; set; }
 
+    internal void TakePiecesFrom(ModelKit? kit)
+    {
+        foreach (string name in Pieces)
+        {
+            Mesh piece = kit?.Part(name) as Mesh ?? throw new FormatException($"the kit has no piece '{name}'");
+            Meshes.Add(new PropVariant { Mesh = piece });
+        }
+    }
+
     internal bool Suits(PropSocket socket) =>
         At.Contains(socket.Kind)
         && (In ?? socket.Cell.Kind) == socket.Cell.Kind
+        && (Facing is not { } yaw || Maths.Round(yaw - socket.Yaw) % 360 == 0)
         && IsInStep(socket.Place.X)
         && IsInStep(socket.Place.Z);
 
