@@ -5,6 +5,11 @@ namespace Services;
 /// <summary>Lists the sockets of a layout's cells, and knows which tiles must stay free to walk on.</summary>
 sealed class SocketFinder(FloorPlan layout, float wallThickness)
 {
+    /// <summary>How many tiles beyond a room's walls the camera can see.</summary>
+    const int OutsideReach = 3;
+
+    readonly HashSet<GridPoint> listedOutside = [];
+
     /// <summary>
     /// Doorways, and the middle lines of the two rooms furthest apart: whoever uses the layout puts its way
     /// in and its way out there.
@@ -34,7 +39,19 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
             AddFloor(sockets, cell, tile);
         foreach (GridPoint outward in Directions)
             AddSide(sockets, cell, outward);
+        foreach (GridPoint tile in cell.Bounds.Grown(OutsideReach).Tiles())
+            AddOutside(sockets, cell, tile);
         return sockets;
+    }
+
+    /// <summary>A tile within reach of several cells belongs to the first that is asked.</summary>
+    void AddOutside(List<PropSocket> sockets, LayoutCell cell, GridPoint tile)
+    {
+        if (layout.IsFloor(tile) || !listedOutside.Add(tile))
+            return;
+
+        int gap = layout.Cells.Min(other => other.Bounds.StepsTo(tile)) - 1;
+        sockets.Add(new PropSocket(SocketKind.Outside, cell, tile, layout.CenterOf(tile), Place: new(gap, gap)));
     }
 
     void AddFloor(List<PropSocket> sockets, LayoutCell cell, GridPoint tile)

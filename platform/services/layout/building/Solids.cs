@@ -8,6 +8,9 @@ static class Solids
 
     const float GroundDepth = 1;
 
+    /// <summary>The radius of an obstacle's shadow, as a share of its longer side.</summary>
+    const float ShadowReach = 0.85f;
+
     public static void AddGround(ItemGroup group, FloorPlan layout)
     {
         Vec3 size = group.Cell.Bounds.Size * layout.GridCellSize + Vec3.Up * GroundDepth;
@@ -53,12 +56,14 @@ static class Solids
     }
 
     public static void AddObstacle(ItemGroup group, Vec3 foot, Quat rotation, Vec3 size) =>
-        Add(group, "Obstacle", "wall", foot, rotation, size);
+        Add(group, "Obstacle", "wall", foot, rotation, size)
+            .Add<GroundShadow>(shadow => shadow.Radius = MathF.Max(size.X, size.Z) * ShadowReach);
 
-    static void Add(ItemGroup group, string name, string layer, Vec3 foot, Quat rotation, Vec3 size)
+    static WorldObject Add(ItemGroup group, string name, string layer, Vec3 foot, Quat rotation, Vec3 size)
     {
         var solid = new WorldObject(name, group.Node) { Layer = Project.Current.Layer(layer) };
         solid.Node.SetPose(foot + Vec3.Up * size.Y / 2, rotation);
         solid.Add<BoxShape>(box => box.Size = size);
+        return solid;
     }
 }

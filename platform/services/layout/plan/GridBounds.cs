@@ -18,6 +18,13 @@ public readonly record struct GridBounds(int X, int Z, int Width, int Length)
     public bool Overlaps(GridBounds other) =>
         X < other.EndX && other.X < EndX && Z < other.EndZ && other.Z < EndZ;
 
+    /// <summary>How many steps, diagonal ones too, lead from its nearest tile to another.</summary>
+    public int StepsTo(GridPoint tile) =>
+        Math.Max(
+            Math.Abs(tile.X - Math.Clamp(tile.X, X, EndX - 1)),
+            Math.Abs(tile.Z - Math.Clamp(tile.Z, Z, EndZ - 1))
+        );
+
     public GridBounds Grown(int margin) =>
         new(X - margin, Z - margin, Width + 2 * margin, Length + 2 * margin);
 

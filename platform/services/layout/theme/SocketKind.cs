@@ -40,4 +40,7 @@ public enum SocketKind
 
     /// <summary>The middle of a room's tile that touches no wall. None is left next to a centrepiece.</summary>
     Interior,
+
+    /// <summary>The middle of a tile of rock near the floor. Its place counts the tiles that lie between the two.</summary>
+    Outside,
 }
