@@ -63,5 +63,9 @@ public sealed class ModelKit : Asset, ISelfReading
     }
 
     static MapNode MapAt(ContentNode place, params (string Key, ContentNode Value)[] entries) =>
-        new(place.File, place.Line, new(entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value))));
+        new(
+            place.File,
+            place.Line,
+            new(entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value)))
+        );
 }

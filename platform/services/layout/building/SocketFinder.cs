@@ -51,7 +51,9 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
             return;
 
         int gap = layout.Cells.Min(other => other.Bounds.StepsTo(tile)) - 1;
-        sockets.Add(new PropSocket(SocketKind.Outside, cell, tile, layout.CenterOf(tile), Place: new(gap, gap)));
+        sockets.Add(
+            new PropSocket(SocketKind.Outside, cell, tile, layout.CenterOf(tile), Place: new(gap, gap))
+        );
     }
 
     void AddFloor(List<PropSocket> sockets, LayoutCell cell, GridPoint tile)

@@ -65,7 +65,8 @@ public sealed class ThemeProp
     {
         foreach (string name in Pieces)
         {
-            Mesh piece = kit?.Part(name) as Mesh ?? throw new FormatException($"the kit has no piece '{name}'");
+            Mesh piece =
+                kit?.Part(name) as Mesh ?? throw new FormatException($"the kit has no piece '{name}'");
             Meshes.Add(new PropVariant { Mesh = piece });
         }
     }
