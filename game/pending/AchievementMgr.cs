@@ -1,6 +1,0 @@
-namespace Brennlow;
-
-public static class AchievementMgr
-{
-    public static void Init() { }
-}
