@@ -19,6 +19,14 @@ public static class PrefsStore
         changed = true;
     }
 
+    public static void RemoveStartingWith(string prefix)
+    {
+        foreach (
+            string key in Values.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToArray()
+        )
+            changed |= Values.Remove(key);
+    }
+
     static Dictionary<string, int> Read()
     {
         try

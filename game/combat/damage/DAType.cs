@@ -1,0 +1,7 @@
+namespace Orvel;
+
+/// <summary>A type of damage or of armor.</summary>
+public class DAType : Item
+{
+    public string desp = "";
+}

@@ -1,0 +1,3 @@
+namespace Orvel;
+
+public sealed class DamageType : DAType;

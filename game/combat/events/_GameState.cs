@@ -1,0 +1,8 @@
+namespace Orvel;
+
+public enum _GameState
+{
+    Playing,
+    Paused,
+    GameOver,
+}

@@ -1,0 +1,19 @@
+namespace Brennlow;
+
+/// <summary>Opens a boss's fight on a boss floor: it gets its bar and becomes mortal.</summary>
+public sealed class ShowHPBar : MonsterTask
+{
+    bool show;
+
+    protected override Outcome OnStart()
+    {
+        if (!show && GameMgr.Instance is BossQuestMgr floor)
+        {
+            show = true;
+            floor.ShowBossHPBar(Agent);
+        }
+        return Outcome.Success;
+    }
+
+    protected override void OnForget() => show = false;
+}

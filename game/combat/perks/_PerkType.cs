@@ -1,0 +1,11 @@
+namespace Orvel;
+
+public enum _PerkType
+{
+    ModifyGeneralStats,
+    AddWeapon,
+    ModifyWeapon,
+    AddAbility,
+    ModifyAbility,
+    Custom,
+}

@@ -1,0 +1,14 @@
+namespace Orvel;
+
+public sealed class DamageTable_DB : CombatTable<DamageTable_DB>
+{
+    public List<ArmorType> armorTypeList = [];
+    public List<DamageType> damageTypeList = [];
+
+    protected override void TakeOlderRecords()
+    {
+        DamageTableDB? older = DamageTableDB.LoadDB();
+        armorTypeList = [.. older?.armorTypeList ?? []];
+        damageTypeList = [.. older?.damageTypeList ?? []];
+    }
+}

@@ -1,0 +1,6 @@
+namespace Orvel;
+
+public sealed class Collectible : SceneComponent
+{
+    public int ID;
+}

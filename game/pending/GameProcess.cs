@@ -1,0 +1,10 @@
+namespace Brennlow;
+
+public enum GameProcess
+{
+    None,
+    Init,
+    Play,
+    Pause,
+    End,
+}

@@ -1,0 +1,6 @@
+namespace Orvel;
+
+public class Trigger : SceneComponent
+{
+    public void SetTriggerCallback(Action<Trigger> callback) { }
+}

@@ -1,0 +1,6 @@
+namespace Brennlow;
+
+public sealed class UI_HUD : SceneComponent
+{
+    public void HideBossHPBar(UnitAI boss) { }
+}
