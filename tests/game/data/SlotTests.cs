@@ -158,6 +158,18 @@ public class SlotTests : ProfileTest
     }
 
     [Fact]
+    public void A_save_that_fails_is_told_to_the_player()
+    {
+        StartRun();
+        Directory.CreateDirectory(Path.ChangeExtension(SlotPath, "tmp"));
+
+        Profile.Save();
+
+        game.TakeError("cannot write 'save_1'");
+        game.Await(() => World.Find<UiText>()?.Text == Localizer.Translate("Notice_SaveFailed"));
+    }
+
+    [Fact]
     public void A_test_game_leaves_the_real_slots_alone()
     {
         StartRun();
