@@ -57,7 +57,8 @@ public static class ShopItemMgr
             _ => null,
         };
 
-    static ShopItem? DrawFromCatalogue()
+    /// <summary>One offer by weight, among those that suit the hero as the shop last saw them.</summary>
+    public static ShopItem? DrawFromCatalogue()
     {
         List<ShopItem> candidates =
         [
