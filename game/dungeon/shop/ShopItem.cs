@@ -18,7 +18,7 @@ public class ShopItem
     protected ShopItem(string name, int price) => Describe(name, price);
 
     protected static InventoryMgr Inventory => Player.Instance.InventoryMgr;
-    protected static UnitPlayer? Hero => GameControl.GetPlayer().IfExists();
+    protected static UnitPlayer? Hero => GameControl.GetPlayer();
 
     public virtual RgbaColor GetBackgroundColor() => Define.Color_Blue;
 

@@ -25,7 +25,7 @@ public static class ShopItemMgr
     /// <summary>A fresh draw of offers, in the order in which they are shown.</summary>
     public static List<ShopItem> ShowShop()
     {
-        playerDie = GameControl.GetPlayer().IfExists()?.destroyed ?? playerDie;
+        playerDie = GameControl.GetPlayer()?.destroyed ?? playerDie;
         if (GameMgr.Instance is not { } director)
             return [];
 

@@ -75,7 +75,10 @@ public sealed class DungeonLayoutTests : GameTest
     [InlineData("at: WallSide, mostPerCell: 2", 2)]
     public void A_prop_lands_on_the_sockets_that_suit_it(string prop, int countInFirstRoom)
     {
-        var builder = Build(TwoRooms, $"{{ props: {{ It: {{ {prop}, meshes: Models/Cellars/Barrel }} }} }}");
+        var builder = Build(
+            TwoRooms,
+            $"{{ props: {{ It: {{ {prop}, meshes: Models/Dungeon/DoorLeaf }} }} }}"
+        );
 
         Assert.Equal(countInFirstRoom, builder.GetBelow<ItemGroup>()!.Scenery.Count);
     }

@@ -1,0 +1,44 @@
+namespace Brennlow;
+
+public abstract partial class GameMgr
+{
+    /// <summary>Marks the objects of a layout that never move, and whose meshes can therefore be merged.</summary>
+    const string CombineTag = "Combine";
+
+    /// <summary>Finishes a floor whose rooms stand, and puts the hero into it.</summary>
+    public virtual void BuildDungeon()
+    {
+        if (World.Find<DungeonLayoutBuilder>() is { ItemRoot: { } items } layout)
+        {
+            foreach (ItemGroup group in items.GetAllBelow<ItemGroup>())
+                CombineMeshes(group, layout.Shade);
+        }
+
+        Utils.UpdateNavMesh();
+        (
+            World.Find<UnitPlayerSpawner>() ?? throw new FloorBuildException("the scene has no spawn point")
+        ).Spawn();
+
+        if (World.Find<MapRadar>() is { } minimap)
+            minimap.Target = World.FindTagged(Define.Tag_Player)?.Node;
+        else
+            Log.Warning("cant find minimap");
+    }
+
+    static void CombineMeshes(ItemGroup group, WallShade? shade)
+    {
+        foreach (MeshVisual visual in group.GetAllBelow<MeshVisual>())
+        {
+            if (visual.Owner.Tag == CombineTag && MeshCombiner.Take(visual) is { } piece)
+                group.Scenery.Add(piece);
+        }
+
+        foreach (var (index, pieces) in group.Scenery.GroupBy(piece => piece.Material).Index())
+        {
+            var visual = new WorldObject($"Combined_{index + 1}", group.Node).Add<MeshVisual>();
+            visual.Mesh = MeshCombiner.Combine([.. pieces], shade is null ? null : shade.At);
+            visual.Material = pieces.Key;
+        }
+        group.Scenery.Clear();
+    }
+}

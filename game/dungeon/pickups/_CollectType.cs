@@ -1,0 +1,10 @@
+namespace Orvel;
+
+/// <summary>Whom a pickup acts on.</summary>
+public enum _CollectType
+{
+    Self,
+    AOEHostile,
+    AllHostile,
+    Ability,
+}

@@ -1,6 +1,0 @@
-namespace Orvel;
-
-public sealed class Collectible : SceneComponent
-{
-    public int ID;
-}

@@ -1,0 +1,6 @@
+namespace Brennlow;
+
+public sealed class Panel_Skill : SceneComponent
+{
+    public void UpdateSkillPoints() { }
+}

@@ -1,0 +1,6 @@
+namespace Brennlow;
+
+public sealed class UI_Character : SceneComponent
+{
+    public Panel_Skill? panel_Skill;
+}
