@@ -7,5 +7,6 @@ var playtest = new RootCommand(
 
 playtest.Add(new CheckVerb());
 playtest.Add(new SheetVerb());
+playtest.Add(new ShotsVerb());
 
 return playtest.Parse(args).Invoke();

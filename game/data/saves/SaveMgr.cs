@@ -72,6 +72,8 @@ public static partial class SaveMgr
         );
     }
 
+    public static Character GetCharacter(int slot) => Slots[slot].Load(SlotKeys.Character, Character.Wizard);
+
     static bool IsSlot(int index) => index is >= 0 and < Define.MaxSaveSlots;
 
     static SaveFile[] OpenSlots() =>

@@ -72,7 +72,8 @@ public partial class MainUI
         }
     }
 
-    static void Confirm(string titleTerm, string messageTerm, Action onyes) =>
+    /// <summary>Asks a question, given by its terms, to which only a yes matters.</summary>
+    public static void Confirm(string titleTerm, string messageTerm, Action onyes) =>
         ShowPopup_YesNo(Localizer.Translate(titleTerm), Localizer.Translate(messageTerm), true, onyes, null);
 
     /// <summary>Writes its texts and makes every button close it, after whatever that button does already.</summary>

@@ -56,6 +56,12 @@ public class UI_Parent : SceneComponent
     /// <summary>The screen's answer to pad and keys, once a frame.</summary>
     protected virtual void UpdateControl() { }
 
+    /// <summary>The control to which this frame's push up or down leads from the selected one, if any.</summary>
+    protected Selectable? NavigateVertically(Selectable? selected) =>
+        inputPlayer.WasReleased("Move Vertical") ? NavigationUp(selected)
+        : inputPlayer.WasNegativeReleased("Move Vertical") ? NavigationDown(selected)
+        : null;
+
     protected void CenterOnParent()
     {
         if (TryGet(out thisRectT))
