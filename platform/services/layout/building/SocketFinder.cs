@@ -19,6 +19,8 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         var (cell, containsDoor) = layout[tile];
         if (containsDoor || cell is not { IsRoom: true })
             return true;
+        if (layout.Marks.ContainsKey(tile))
+            return false;
         if (layout.FurthestRooms is var (first, last) && cell != first && cell != last)
             return false;
 
@@ -66,7 +68,9 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         SocketKind kind = cell.IsRoom ? SocketKind.RoomFloor : SocketKind.CorridorFloor;
         var floor = new PropSocket(kind, cell, tile, layout.CenterOf(tile), Place: place);
         sockets.Add(floor);
-        if (cell.IsRoom && place is { X: > 0, Z: > 0 })
+        if (layout.Marks.TryGetValue(tile, out char mark))
+            sockets.Add(floor with { Kind = SocketKind.Mark, Mark = mark });
+        else if (cell.IsRoom && place is { X: > 0, Z: > 0 })
             sockets.Add(floor with { Kind = SocketKind.Interior });
     }
 
@@ -151,6 +155,8 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
 
     bool IsBehindWayOut(PropSocket socket)
     {
+        if (layout.Marks.Count > 0)
+            return layout.Marks.Keys.Any(tile => Vec3.Distance(layout.CenterOf(tile), socket.Position) < layout.GridCellSize.X);
         if (socket.Cell != (layout.FurthestRooms?.Second ?? layout.Cells[0]))
             return false;
 

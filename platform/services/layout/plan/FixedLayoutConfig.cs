@@ -6,15 +6,26 @@ public sealed class FixedLayoutConfig : LayoutConfig
     public Dictionary<string, FixedRoom> Rooms { get; set; } = [];
     public List<Rect> Corridors { get; set; } = [];
 
+    /// <summary>One more room, of any shape, as a <see cref="TileMap"/>.</summary>
+    public string Map { get; set; } = "";
+
+    public string? MapStyle { get; set; }
+
     public override FloorPlan Plan(RandomSource random)
     {
+        var map = new TileMap(Map);
         var layout = new FloorPlan(
-            Rooms.Values.Select(room => OnGrid(room.Area)),
+            Rooms.Values.Select(room => OnGrid(room.Area)).Concat(map.Areas()),
             Corridors.Select(OnGrid),
             GridCellSize
-        );
+        )
+        {
+            Marks = map.Marks,
+        };
         foreach (var (cell, room) in layout.Rooms.Zip(Rooms.Values))
             cell.Style = room.Style;
+        foreach (LayoutCell cell in layout.Rooms.Skip(Rooms.Count))
+            cell.Style = MapStyle;
         return layout;
     }
 

@@ -39,6 +39,9 @@ public sealed class FloorPlan
 
     public GridBounds Extent { get; }
 
+    /// <summary>The tiles of a hand-drawn plan that are meant for particular props.</summary>
+    public Dictionary<GridPoint, char> Marks { get; init; } = [];
+
     /// <summary>The two rooms with the longest walk between them; none unless two rooms are connected.</summary>
     public (LayoutCell First, LayoutCell Second)? FurthestRooms { get; }
 

@@ -9,5 +9,6 @@ public readonly record struct PropSocket(
     GridPoint Tile,
     Vec3 Position,
     float Yaw = 0,
-    GridPoint Place = default
+    GridPoint Place = default,
+    char Mark = default
 );

@@ -43,4 +43,7 @@ public enum SocketKind
 
     /// <summary>The middle of a tile of rock near the floor. Its place counts the tiles that lie between the two.</summary>
     Outside,
+
+    /// <summary>The middle of a marked tile, whose walls are left bare.</summary>
+    Mark,
 }

@@ -26,6 +26,9 @@ public sealed class ThemeProp
     /// <summary>Keeps it to the sockets with this yaw: 0 is a door in the north wall, 180 the face of that wall.</summary>
     public float? Facing { get; set; }
 
+    /// <summary>The signs of the marked tiles that it goes on, besides the sockets of <see cref="At"/>.</summary>
+    public string On { get; set; } = "";
+
     public float Chance { get; set; } = 1;
 
     /// <summary>Takes every nth socket, counted inwards from both ends so that rooms come out symmetrical.</summary>
@@ -72,7 +75,7 @@ public sealed class ThemeProp
     }
 
     internal bool Suits(PropSocket socket) =>
-        At.Contains(socket.Kind)
+        (At.Contains(socket.Kind) || On.Contains(socket.Mark))
         && (In ?? socket.Cell.Kind) == socket.Cell.Kind
         && (Facing is not { } yaw || Maths.Round(yaw - socket.Yaw) % 360 == 0)
         && IsInStep(socket.Place.X)
