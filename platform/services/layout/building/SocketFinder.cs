@@ -156,7 +156,9 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
     bool IsBehindWayOut(PropSocket socket)
     {
         if (layout.Marks.Count > 0)
-            return layout.Marks.Keys.Any(tile => Vec3.Distance(layout.CenterOf(tile), socket.Position) < layout.GridCellSize.X);
+            return layout.Marks.Keys.Any(tile =>
+                Vec3.Distance(layout.CenterOf(tile), socket.Position) < layout.GridCellSize.X
+            );
         if (socket.Cell != (layout.FurthestRooms?.Second ?? layout.Cells[0]))
             return false;
 

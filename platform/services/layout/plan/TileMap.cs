@@ -27,7 +27,11 @@ sealed class TileMap
     public List<GridBounds> Areas()
     {
         List<GridBounds> areas = [];
-        foreach (GridPoint start in floor.Keys.Where(tile => !floor.ContainsKey(tile + GridPoint.West)).OrderBy(tile => tile.Z))
+        foreach (
+            GridPoint start in floor
+                .Keys.Where(tile => !floor.ContainsKey(tile + GridPoint.West))
+                .OrderBy(tile => tile.Z)
+        )
         {
             int width = 1;
             while (floor.ContainsKey(start with { X = start.X + width }))
