@@ -68,6 +68,7 @@ public sealed class DungeonLayoutTests : GameTest
     [InlineData("at: RoomFloor", 25)]
     [InlineData("at: Wall", 5 + 5 + 3)]
     [InlineData("at: LowWall", 5 + 1)]
+    [InlineData("at: Wall, facing: 180", 5)]
     [InlineData("at: Door", 1)]
     [InlineData("at: Interior, every: 2, from: 1", 4)]
     [InlineData("at: Interior, blocks: 1", 4)]
@@ -77,10 +78,23 @@ public sealed class DungeonLayoutTests : GameTest
     {
         var builder = Build(
             TwoRooms,
-            $"{{ props: {{ It: {{ {prop}, meshes: Models/Dungeon/DoorLeaf }} }} }}"
+            $"{{ kit: Models/Scenery/Cellars, props: {{ It: {{ {prop}, pieces: Barrel }} }} }}"
         );
 
         Assert.Equal(countInFirstRoom, builder.GetBelow<ItemGroup>()!.Scenery.Count);
+    }
+
+    [Fact]
+    public void A_drawn_map_is_centred_with_north_up_and_puts_props_on_its_marks()
+    {
+        var builder = Build(
+            """{ FixedLayoutConfig: { map: "# B #\n. . .\n. . #" } }""",
+            "{ props: { It: { on: B, template: { Light: } } } }"
+        );
+
+        GridPoint[] floor = [new(-1, -1), new(0, -1), new(-1, 0), new(0, 0), new(1, 0), new(0, 1)];
+        Assert.Equal(floor, builder.Model!.Cells.SelectMany(cell => cell.Bounds.Tiles()));
+        Assert.Equal(new Vec3(2, 0, 6), Assert.Single(builder.GetAllBelow<Light>()).Node.Position);
     }
 
     [Fact]

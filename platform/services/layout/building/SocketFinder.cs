@@ -8,6 +8,9 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
     /// <summary>How many tiles beyond a room's walls the camera can see.</summary>
     const int OutsideReach = 3;
 
+    /// <summary>In tiles from a marked one's middle: its own walls and the next length to either side.</summary>
+    const float BareAroundMark = 1.25f;
+
     readonly HashSet<GridPoint> listedOutside = [];
 
     /// <summary>
@@ -125,8 +128,8 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         if (!layout.IsFloor(next))
         {
             GridPoint diagonal = outward + along;
-            sockets.Add(Pillar(end, diagonal, low: false));
-            if (wall.Cell.IsRoom)
+            sockets.Add(Pillar(end, diagonal, low: IsLow(wall.Tile, outward) && IsLow(wall.Tile, along)));
+            if (wall.Cell.IsRoom && !layout.Marks.ContainsKey(wall.Tile))
             {
                 SocketKind kind = diagonal.Z < 0 ? SocketKind.LowRoomCorner : SocketKind.RoomCorner;
                 sockets.Add(end with { Kind = kind, Yaw = (-diagonal.Vector).Yaw });
@@ -157,7 +160,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
     {
         if (layout.Marks.Count > 0)
             return layout.Marks.Keys.Any(tile =>
-                Vec3.Distance(layout.CenterOf(tile), socket.Position) < layout.GridCellSize.X
+                Vec3.Distance(layout.CenterOf(tile), socket.Position) < BareAroundMark * layout.GridCellSize.X
             );
         if (socket.Cell != (layout.FurthestRooms?.Second ?? layout.Cells[0]))
             return false;
