@@ -63,7 +63,7 @@ public sealed partial class UnitPlayer
                 Log.Error("cant find perk name " + row.Name);
         }
 
-        if (Player.Instance.InventoryMgr.Buff?.type.ToString() is not { } buffName)
+        if (Player.Instance.InventoryMgr.Buff?.name is not { } buffName)
             return;
         if (perks.GetPerk(buffName) is { } buff)
             BuyAgain(buff);

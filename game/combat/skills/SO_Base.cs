@@ -3,19 +3,19 @@ namespace Brennlow;
 /// <summary>A spell of the hero's: a shot with the numbers of a learned skill, whose kills may set off others.</summary>
 public class SO_Base : ShootObject
 {
-    /// <summary>Counts the hero's builds, so that a pooled shot can tell when its numbers are old.</summary>
-    static int currentBuild;
-
     public string skillName = "";
 
     Tuning authored;
     int readInBuild;
 
+    /// <summary>Counts the hero's builds, so that a pooled object can tell when its numbers are old.</summary>
+    public static int CurrentBuild { get; private set; }
+
     public SDataPlayerSkill? skillData { get; private set; }
     public AttackStats aStats { get; private set; } = new();
 
     /// <summary>Makes every spell read its skills again before its next use.</summary>
-    public static void SkillsChanged() => currentBuild++;
+    public static void SkillsChanged() => CurrentBuild++;
 
     public sealed override void Init()
     {
@@ -64,7 +64,7 @@ public class SO_Base : ShootObject
 
     protected override void OnSwitchedOn()
     {
-        if (readInBuild != currentBuild)
+        if (readInBuild != CurrentBuild)
         {
             Learn();
             KeepAsFresh();
@@ -98,7 +98,7 @@ public class SO_Base : ShootObject
 
     void Learn()
     {
-        readInBuild = currentBuild;
+        readInBuild = CurrentBuild;
         authored.ApplyTo(this);
         aStats = new AttackStats();
         ReadSkills();
