@@ -61,7 +61,12 @@ public sealed partial class ItemInfo
             rival = null;
 
         foreach (SpatialNode row in group.Children)
+        {
             row.GetBelow<UiText>(includeOff: true)?.Text = Describe(row.Owner.Name, rival);
+            row.FindChild("Icon")
+                ?.Get<UiImage>()
+                ?.Color = skills.ContainsKey(row.Owner.Name) ? RgbaColor.White : Define.Color_DarkGlay;
+        }
     }
 
     static RgbaColor FromBytes(byte red, byte green, byte blue) => new(red / 255f, green / 255f, blue / 255f);

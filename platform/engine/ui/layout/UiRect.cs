@@ -28,7 +28,7 @@ public sealed class UiRect : SceneComponent, ISelfReading
 
     public Fit Fit { get; set; }
 
-    /// <summary>Where a fitted width stops growing.</summary>
+    /// <summary>Where a fitted or stretched width stops growing.</summary>
     public float MaxWidth { get; set; } = float.MaxValue;
 
     /// <summary>Its share of the room that is left over in a row or column.</summary>
@@ -115,7 +115,7 @@ public sealed class UiRect : SceneComponent, ISelfReading
     internal float WantedWidth(float stretch = 0) =>
         (Fit & Fit.Width) != 0 && Get<IMeasurable>() is { } contents
             ? MathF.Min(MathF.Max(contents.WantedWidth(), Size.X), MaxWidth)
-            : stretch + Size.X;
+            : MathF.Min(stretch + Size.X, MaxWidth);
 
     internal float WantedHeight(float width, float stretch = 0) =>
         (Fit & Fit.Height) != 0 && Get<IMeasurable>() is { } contents

@@ -1,6 +1,0 @@
-namespace Brennlow;
-
-public sealed class Panel_Skill : SceneComponent
-{
-    public void UpdateSkillPoints() { }
-}
