@@ -6,6 +6,7 @@ var playtest = new RootCommand(
 );
 
 playtest.Add(new CheckVerb());
+playtest.Add(new LayoutsVerb());
 playtest.Add(new SheetVerb());
 playtest.Add(new ShotsVerb());
 

@@ -4,6 +4,7 @@ namespace Brennlow;
 public sealed class NormalQuestMgr : GameMgr
 {
     public const int MostAttempts = 25;
+    public const string RebuildWarning = "fail to build dungeon";
 
     /// <summary>Chests and the exit vary under one seed, so a row's own seed deserves more than one try.</summary>
     const int AttemptsWithRowSeed = 5;
@@ -25,7 +26,7 @@ public sealed class NormalQuestMgr : GameMgr
             }
             catch (Exception problem)
             {
-                Log.Warning("fail to build dungeon");
+                Log.Warning(RebuildWarning);
                 if (attempt < MostAttempts)
                     continue;
 

@@ -56,6 +56,7 @@ public sealed class MonsterSpawner
         if (!spawned.Exists() || spawned.GetDetectRange() >= Define.BigValue)
             return;
 
+        spawned.destroyCallbackList.Remove(OnDie);
         ObjectPoolManager.Unspawn(spawned.Owner);
         spawned = null;
     }

@@ -1,0 +1,133 @@
+namespace Tests;
+
+/// <summary>What a floor looks and sounds like: camera, minimap, bats, walls, cues and small effects.</summary>
+public sealed class PresentationTests : FloorTest
+{
+    [Fact]
+    public void The_camera_follows_backs_off_with_speed_and_shakes_while_it_zooms()
+    {
+        OpenFloor("0,2,8,8,0,0,0,0");
+        SpatialNode camera = Camera.Main!.Node;
+        float rest = camera.LocalPosition.Z;
+
+        Input.Feed.Key(Key.W, down: true);
+        WalkTo(EndNest.Node.Position, () => camera.LocalPosition.Z < rest - 0.5f);
+        Input.Feed.Key(Key.W, down: false);
+        Vashk.CameraShake(2);
+        game.Step();
+        Assert.NotEqual(Vec2.Zero, camera.LocalPosition.XY);
+
+        game.Run(6);
+        Assert.InRange(Vec3.Distance(camera.LocalPosition, Vec3.Forward * rest), 0, 0.01f);
+        Assert.InRange((CameraControl.instance!.Node.Position - Hero.Node.Position).XZ.Length(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_blur_fade_runs_while_paused_and_cancels_the_one_before()
+    {
+        ScreenBlur blur = Assets
+            .Require<ObjectTemplate>("Dungeon/CameraRig")
+            .Instantiate()
+            .GetBelow<ScreenBlur>()!;
+        Clock.TimeScale = 0;
+        CameraControl.TurnBlurOff();
+        game.Step(3);
+
+        CameraControl.TurnBlurOn();
+        game.Run(0.5f);
+
+        Assert.Equal((true, 2), (blur.Enabled, blur.Size));
+    }
+
+    [Fact]
+    public void Doors_and_the_minimaps_rooms_are_discovered_as_the_hero_comes_near_and_stay_so()
+    {
+        OpenFloor("0,8,7,8,0,0,1,1");
+        var minimap = World.Find<MapRadar>()!;
+        LayoutCell endRoom = World.Find<DungeonLayoutBuilder>()!.Model!.FurthestRooms!.Value.Second;
+        Door door = EndNest.doors[0];
+        MeshVisual ward = door.Node.FindBelow("Wall")!.Require<MeshVisual>();
+        Vec3 start = Hero.Node.Position;
+        minimap.IsShown = false;
+        door.CloseDoor(animate: true);
+        game.Run(1);
+        Assert.Equal((false, false), (ward.Enabled, minimap.HasDiscovered(endRoom)));
+
+        Approach(EndNest);
+        game.Run(0.25f);
+        JumpTo(start, frames: 15);
+
+        Assert.Equal((true, true), (ward.Enabled, minimap.HasDiscovered(endRoom)));
+    }
+
+    [Fact]
+    public void Bats_cross_the_picture_and_leave()
+    {
+        OpenFloor(director: "spawnBatDelay: 0.1");
+        var flock = World.Find<FlockSwarm>()!;
+        game.Await(() => flock.MemberCount == 10, seconds: 20);
+        game.Await(
+            () => Bats().Any(bat => new Frustum(Camera.Main!, 16 / 9f).Sees(bat.Node.Position, 0)),
+            seconds: 4
+        );
+
+        Director.OnMotherAttack();
+        game.Await(() => flock.MemberCount == 0, seconds: 5);
+        game.Await(() => !Bats().Any(), seconds: 5);
+
+        static IEnumerable<Figure> Bats() =>
+            World.FindAll<Figure>().Where(figure => figure.Owner.Name == "Bat");
+    }
+
+    [Fact]
+    public void Cues_take_free_sources_and_the_eleventh_takes_the_first()
+    {
+        WorldObject cues = game.Spawn(
+            "AudioManager: { gameWinClip: Audio/Game_Win.ogg, gameLostClip: Audio/Game_Lost.ogg }"
+        );
+        Vashk.TimeUp();
+        for (int i = 0; i < 10; i++)
+            Vashk.GameOver(true);
+
+        Vashk.GameOver(false);
+
+        IEnumerable<string?> playing = cues.GetAllBelow<SoundSource>()
+            .Where(s => s.IsPlaying)
+            .Select(s => s.Clip?.Name);
+        Assert.Equal(["Game_Lost", .. Enumerable.Repeat("Game_Win", 9)], playing);
+    }
+
+    [Fact]
+    public void A_delayed_stop_emits_again_at_each_switch_on()
+    {
+        var emitter = game.Spawn("{ ParticleEmitter: { rate: 10 }, DelayStopParticle: }")
+            .Require<ParticleEmitter>();
+        game.Run(0.6f);
+        Assert.False(emitter.Emitting);
+
+        emitter.Owner.IsOn = false;
+        emitter.Owner.IsOn = true;
+        game.Run(0.3f);
+
+        Assert.True(emitter.Emitting);
+    }
+
+    [Fact]
+    public void A_blink_lights_up_one_figure_and_returns_it_to_its_own_glow()
+    {
+        ObjectTemplate template = game.Template(
+            "{ BlinkOnHit: , Figure: { material: { emission: '#000080' } } }"
+        );
+        var (hit, other) = (template.Instantiate(), template.Instantiate());
+        RgbaColor own = Glow(other);
+
+        hit.Send(nameof(BlinkOnHit.Hit));
+        game.Step();
+        Assert.Equal((true, own), (Glow(hit).R > 1, Glow(other)));
+
+        game.Run(0.3f);
+        Assert.Equal(own.Hex, Glow(hit).Hex);
+
+        static RgbaColor Glow(WorldObject figure) => figure.Require<Figure>().Material!.Emission;
+    }
+}
