@@ -9,6 +9,9 @@ public sealed partial class UnitAI
         base.Destroyed(killer);
         behaviourTree?.Interrupt();
 
+        // Or its body would stop the hero and the shots meant for those behind it.
+        thisCollider?.Enabled = false;
+
         if (Spoils.Of(monsterType) is { } spoils)
         {
             spoils.DropGold(Node.Position);

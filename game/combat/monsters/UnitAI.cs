@@ -115,6 +115,7 @@ public sealed partial class UnitAI : Unit
 
     protected override void OnSwitchedOn()
     {
+        thisCollider?.Enabled = true;
         base.OnSwitchedOn();
         if (ignoreAICollide)
             PassOtherMonsters();

@@ -9,6 +9,7 @@ public sealed class DissolveFade : SceneComponent
 
     public float Seconds { get; set; } = 1;
     public RgbaColor EdgeColor { get; set; } = new(0.35f, 0.75f, 1);
+    public bool FadesInAtSwitchOn { get; set; }
 
     /// <summary>0 when whole, 1 when gone.</summary>
     public float Amount { get; private set; }
@@ -17,6 +18,12 @@ public sealed class DissolveFade : SceneComponent
 
     /// <summary>Appears out of nothing, even if it was whole.</summary>
     public void FadeIn() => Run(from: 1, to: 0);
+
+    protected override void OnSwitchedOn()
+    {
+        if (FadesInAtSwitchOn)
+            FadeIn();
+    }
 
     protected override void OnFrame()
     {
