@@ -62,7 +62,10 @@ public sealed class HomeUI : MainUI
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        AudioPlayer.Play(Music);
+
+        // The login screen has started it already.
+        if (!AudioPlayer.IsPlaying(Music))
+            AudioPlayer.Play(Music);
         loading = false;
     }
 
