@@ -87,7 +87,7 @@ public sealed class UI_Result : UI_Parent
 
     static void Sparkle(View? view)
     {
-        if (view?.Node.Children is [var first, ..])
+        if (view is { Node.Children: [var first, ..] })
             first.GetBelow<PlayUIEffect>()?.OnPlayEffects();
     }
 

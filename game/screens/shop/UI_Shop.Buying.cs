@@ -88,5 +88,6 @@ public sealed partial class UI_Shop
         reselectButton?.Owner.IsOn = false;
     }
 
-    void PlayOnSelected(string effect) => selectedItem?.Owner.Part(effect)?.Get<PlayUIEffect>()?.OnPlayEffects();
+    void PlayOnSelected(string effect) =>
+        selectedItem?.Owner.Part(effect)?.Get<PlayUIEffect>()?.OnPlayEffects();
 }

@@ -62,7 +62,7 @@ public sealed partial class UI_Shop
         selectedItem = control;
         if (control is null || SelectedOffer is not { } offer)
         {
-            Log.Error("selected item is null", this);
+            Log.Error("selected item is null");
             return;
         }
 

@@ -34,7 +34,11 @@ public sealed partial class UI_Shop : UI_Parent
     public void Continue()
     {
         if (!IsBusy && Hero is { } hero)
-            MainUI.Confirm("Ask_ContinueGame", hero.destroyed ? "Yes_ThisFloor" : "Yes_NextFloor", OnContinue_Yes);
+            MainUI.Confirm(
+                "Ask_ContinueGame",
+                hero.destroyed ? "Yes_ThisFloor" : "Yes_NextFloor",
+                OnContinue_Yes
+            );
     }
 
     public void GoDown()
@@ -60,7 +64,7 @@ public sealed partial class UI_Shop : UI_Parent
 
     protected override void OnInAnimationStart()
     {
-        slidingGold?.InitNumber(Inventory.gold);
+        slidingGold?.InitNumber(Inventory.Gold);
         if (gm is not null)
             floor?.Text = string.Format(floor.Text, gm.floor);
         foreach (ViewButton button in itemButtons)
@@ -108,8 +112,8 @@ public sealed partial class UI_Shop : UI_Parent
     void UpdateMyGold()
     {
         if (slidingGold is not null)
-            slidingGold.SetNumber(Inventory.gold);
+            slidingGold.SetNumber(Inventory.Gold);
         else
-            myGold?.Text = Inventory.gold.ToString();
+            myGold?.Text = Inventory.Gold.ToString();
     }
 }

@@ -24,6 +24,7 @@ public class ConsentTests
             Assert.False(SaveMgr.LoadAgree());
             Work(toggle, "X");
             Work("Accept", "A");
+            game.Press(Key.PadUp);
         }
         Assert.True(SaveMgr.LoadAgree());
         game.Use("Login");
@@ -34,8 +35,6 @@ public class ConsentTests
 
         void Work(string button, string action)
         {
-            if (device == DeviceKind.Pad && button == "Privacy/Toggle")
-                game.Press(Key.PadUp);
             game.Pick(button, "Move Vertical");
             if (device == DeviceKind.Pad)
                 game.Press(action);

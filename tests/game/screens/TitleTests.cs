@@ -67,7 +67,10 @@ public class TitleTests : GameTest
         game.Answer(yes: true);
         game.Press(Key.Escape);
 
-        Assert.Equal((true, false, SaveMgr.NoSlot), (SaveMgr.Exist(0), SaveMgr.Exist(1), SaveMgr.curSaveIndex));
+        Assert.Equal(
+            (true, false, SaveMgr.NoSlot),
+            (SaveMgr.Exist(0), SaveMgr.Exist(1), SaveMgr.curSaveIndex)
+        );
         Assert.False(CanContinue);
         Assert.Null(ViewSystem.CurrentPopup);
     }
