@@ -15,12 +15,13 @@ public sealed class TestGame : ScriptedGame
     /// <summary>The whole log so far.</summary>
     public List<string> Lines { get; } = [];
 
-    /// <summary>Adds a content file or hides one of the game's. Do this before anything is loaded.</summary>
+    /// <summary>Adds a content file or hides one of the game's. Do this before that file is first read.</summary>
     public void Write(string file, string text)
     {
         string place = Path.Combine(ExtraContentFolder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(place)!);
         File.WriteAllText(place, text);
+        ContentFiles.Resurvey();
     }
 
     /// <summary>A template written as it would be in a file.</summary>

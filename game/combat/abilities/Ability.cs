@@ -127,8 +127,8 @@ public sealed class Ability : Item
         if (moveType == _MoveType.Dash)
             hero.Dash(range, duration);
         else if (moveType == _MoveType.Blink)
-            body.Position = body.ToWorld(Vec3.Forward * range);
+            hero.PlaceAt(hero.ReachableTowards(body.ToWorld(Vec3.Forward * range)));
         else
-            body.Position += (goal - body.Position).Flat.Limited(range);
+            hero.PlaceAt(hero.ReachableTowards(body.Position + (goal - body.Position).Flat.Limited(range)));
     }
 }

@@ -81,6 +81,13 @@ public sealed partial class UnitPlayer
 
     public void Dash(float range, float dur) => StartRoutine(DashRoutine(range, dur));
 
+    /// <summary>How far a leap gets before a wall ends it; beyond one there may be no floor.</summary>
+    internal Vec3 ReachableTowards(Vec3 goal)
+    {
+        Vec3 lift = GetCenter() - Node.Position;
+        return CombatLayers.StopAtWall(Node.Position + lift, goal + lift, WallClearance) - lift;
+    }
+
     protected override void OnFrame()
     {
         if (!GameControl.IsGamePlaying() || CantMove() || dashing)
@@ -129,7 +136,7 @@ public sealed partial class UnitPlayer
     {
         dashing = true;
         Vec3 start = Node.Position;
-        Vec3 end = Node.ToWorld(Vec3.Forward * distance);
+        Vec3 end = ReachableTowards(Node.ToWorld(Vec3.Forward * distance));
         for (float elapsed = 0; elapsed < seconds; elapsed += Clock.FrameTime)
         {
             Node.Position = start.LerpTo(end, elapsed / seconds);

@@ -2,6 +2,12 @@ namespace Orvel;
 
 public partial class Unit
 {
+    /// <summary>
+    /// A pit or a circle renews its effect just as that runs out. A crumb of time left by rounding would
+    /// make the unit refuse the new one and go free for a whole tick.
+    /// </summary>
+    const float RoundingSlack = 0.001f;
+
     public readonly List<Effect> effectList = [];
 
     /// <summary>The effect routine has been started since the last switch-on.</summary>
@@ -94,7 +100,7 @@ public partial class Unit
         {
             Effect effect = effectList[i];
             effect.duration -= Clock.FrameTime;
-            if (effect.duration > 0)
+            if (effect.duration > RoundingSlack)
                 continue;
             effect.DeActivate(Node, Node.Position);
             effectList.RemoveAt(i--);

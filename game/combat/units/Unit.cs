@@ -3,6 +3,7 @@ namespace Orvel;
 /// <summary>Anything that fights: it has hit points and energy, takes attacks and effects, and dies.</summary>
 public partial class Unit : SceneComponent
 {
+    private protected const float WallClearance = 0.3f;
     const int PooledVisuals = 10;
     const float VisualSeconds = 2;
     const float EnergyPause = 0.15f;
@@ -225,11 +226,8 @@ public partial class Unit : SceneComponent
     }
 
     /// <summary>A shoot point reaches through a wall that the unit leans on; its shots must not start there.</summary>
-    internal Vec3 KeepOnOwnSide(Vec3 point)
-    {
-        const float Clearance = 0.3f;
-        return CombatLayers.StopAtWall(Node.Position with { Y = point.Y }, point, Clearance);
-    }
+    internal Vec3 KeepOnOwnSide(Vec3 point) =>
+        CombatLayers.StopAtWall(Node.Position with { Y = point.Y }, point, WallClearance);
 
     void Refill()
     {

@@ -66,6 +66,7 @@ public static class ContentFiles
         return found;
     }
 
+    /// <summary>Makes the next look-up notice files that have come or gone.</summary>
     [ClearedAtShutdown]
-    static void Clear() => places = null;
+    public static void Resurvey() => places = null;
 }
