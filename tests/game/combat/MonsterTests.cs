@@ -61,6 +61,10 @@ public sealed class MonsterTests : FightTest
             Hero.Move(Vec2.Zero);
             Hero.AimTurretDPad(-Vec2.UnitX);
         };
+
+        // The first shot meets every state and pool for the first time.
+        Keep(play, 0.1f);
+        Hero.Fire();
         Keep(play, 5);
         Hero.Fire();
         Keep(play, 0.1f);
