@@ -2,7 +2,6 @@ namespace Brennlow;
 
 public abstract partial class GameMgr
 {
-    const int HomeScene = 2;
     const float TeleportDistanceFromExit = 10;
 
     /// <summary>The hero has walked into the open exit.</summary>
@@ -57,7 +56,7 @@ public abstract partial class GameMgr
     public void EndGame()
     {
         Resume();
-        Scenes.Load(HomeScene);
+        Scenes.Load(SceneIndex.Home);
     }
 
     public void TeleportToExit()

@@ -58,9 +58,12 @@ public class UI_Parent : SceneComponent
 
     /// <summary>The control to which this frame's push up or down leads from the selected one, if any.</summary>
     protected Selectable? NavigateVertically(Selectable? selected) =>
-        inputPlayer.WasReleased("Move Vertical") ? NavigationUp(selected)
-        : inputPlayer.WasNegativeReleased("Move Vertical") ? NavigationDown(selected)
-        : null;
+        inputPlayer.UprightMove() switch
+        {
+            Direction.Up => NavigationUp(selected),
+            Direction.Down => NavigationDown(selected),
+            _ => null,
+        };
 
     protected void CenterOnParent()
     {

@@ -32,9 +32,9 @@ public abstract class CardPanel : SceneComponent
             confirmButton.ClickIfShown();
         else if (input.WasPressed("B") || Input.WasReleased(Key.Escape))
             backButton?.Click();
-        else if (input.WasNegativeReleased("Move Horizontal"))
+        else if (input.SidewaysMove() == Direction.Left)
             MoveTo(Current > 0 ? Current - 1 : Choices - 1);
-        else if (input.WasReleased("Move Horizontal"))
+        else if (input.SidewaysMove() == Direction.Right)
             MoveTo((Current + 1) % Choices);
     }
 
@@ -49,8 +49,7 @@ public abstract class CardPanel : SceneComponent
 
     protected ViewButton? ButtonOf(int slot) => slots.ElementAtOrDefault(slot)?.Get<ViewButton>();
 
-    protected WorldObject? PartOf(int slot, string name) =>
-        Utils.FindRecursively(slots[slot].Node, name)?.Owner;
+    protected WorldObject? PartOf(int slot, string name) => slots[slot].Part(name);
 
     void MoveTo(int index)
     {

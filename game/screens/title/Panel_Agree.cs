@@ -40,11 +40,7 @@ public sealed class Panel_Agree : SceneComponent
 
     public void UpdateControl(InputPlayer input)
     {
-        if (input.WasReleased("Move Vertical"))
-            SelectButton(selectedButton?.Up);
-        else if (input.WasNegativeReleased("Move Vertical"))
-            SelectButton(selectedButton?.Down);
-
+        SelectButton(selectedButton?.Neighbour(input.UprightMove()));
         if (input.WasPressed("A") && selectedButton == confirm)
             confirm.ClickIfShown();
         else if (input.WasPressed("X"))

@@ -5,7 +5,13 @@ public static class ButtonActions
 {
     public static void ClickOn(this InputPlayer input, string action, ViewButton? button)
     {
-        if (input.WasPressed(action) && button is { IsRunning: true })
+        if (input.WasPressed(action))
+            button.ClickIfShown();
+    }
+
+    public static void ClickIfShown(this ViewButton? button)
+    {
+        if (button is { IsRunning: true })
             button.Click();
     }
 

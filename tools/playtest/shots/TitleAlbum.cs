@@ -53,6 +53,7 @@ public sealed class TitleAlbum : Album
         Player profile = Player.Instance;
         profile.NewGame(4, hero, Difficulty.Normal, slot);
         (profile.curFloor, profile.startLevel) = (floor, level);
+        profile.Update(seconds: floor * 217);
         profile.Save();
     }
 }
