@@ -34,9 +34,9 @@ public sealed class PresentationTests : FloorTest
         game.Step(3);
 
         CameraControl.TurnBlurOn();
-        game.Run(0.5f);
 
-        Assert.Equal((true, 2), (blur.Enabled, blur.Size));
+        Assert.False(game.RunUntil(() => !blur.Enabled, seconds: 0.5f));
+        Assert.Equal(2, blur.Size);
     }
 
     [Fact]
