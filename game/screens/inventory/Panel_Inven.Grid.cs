@@ -38,7 +38,7 @@ public sealed partial class Panel_Inven
 
         // The label names the mode that a press would switch to.
         selectMode?.Text = Localizer.Translate(grid.SelectionMode ? "Single" : "Multi");
-        selectMode?.Color = grid.SelectionMode ? RgbaColor.Red : RgbaColor.White;
+        selectMode?.Color = grid.SelectionMode ? Define.Color_Red : RgbaColor.White;
         if (grid.CurItem is { } model)
             OnSelectCell(model);
     }

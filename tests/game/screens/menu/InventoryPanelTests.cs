@@ -25,7 +25,8 @@ public sealed class InventoryPanelTests : MenuTest
         Push(Key.PadA);
     }
 
-    ItemInfo?[] Listed => [.. Enumerable.Range(0, grid.LazyData.Count).Select(i => grid.LazyData[i].itemInfo)];
+    ItemInfo?[] Listed =>
+        [.. Enumerable.Range(0, grid.LazyData.Count).Select(i => grid.LazyData[i].itemInfo)];
 
     [Fact]
     public void The_grid_leads_with_the_equipped_item_and_looking_clears_the_new_marks()
@@ -33,10 +34,16 @@ public sealed class InventoryPanelTests : MenuTest
         Assert.Equal([worn, dear, cheap, middling, poor], Listed);
         Assert.Equal((false, false), (IsUsable("Sell"), IsUsable("EquipItem")));
 
-        foreach (var (key, item) in new[]
-        {
-            (Key.PadRight, dear), (Key.PadUp, worn), (Key.PadDown, middling), (Key.PadLeft, cheap), (Key.PadDown, poor),
-        })
+        foreach (
+            var (key, item) in new[]
+            {
+                (Key.PadRight, dear),
+                (Key.PadUp, worn),
+                (Key.PadDown, middling),
+                (Key.PadLeft, cheap),
+                (Key.PadDown, poor),
+            }
+        )
         {
             Assert.True(Part("InvenTab/New").IsOn);
             Push(key);
@@ -57,7 +64,10 @@ public sealed class InventoryPanelTests : MenuTest
         Push(Key.PadL2);
         game.Press(Key.PadRight);
         Push(Key.PadB);
-        Assert.Equal(($"{cheap.GetSellPrice()}", "B1", false), (Text("Price"), Text("Slot0/Grade"), grid.SelectionMode));
+        Assert.Equal(
+            ($"{cheap.GetSellPrice()}", "B1", false),
+            (Text("Price"), Text("Slot0/Grade"), grid.SelectionMode)
+        );
 
         Push(Key.PadLeft);
         Assert.Equal("Ring", Text("InvenPage/Details/Name"));
@@ -118,7 +128,10 @@ public sealed class InventoryPanelTests : MenuTest
         Assert.Equal(0.5f, grid.Scroll.NormalizedPosition, tolerance: 0.05f);
         game.Hold(Key.PadX, SellingHold);
 
-        Assert.Equal((dear.GetSellPrice(), false, false), (Inventory.Gold, grid.IsDeleting, grid.SelectionMode));
+        Assert.Equal(
+            (dear.GetSellPrice(), false, false),
+            (Inventory.Gold, grid.IsDeleting, grid.SelectionMode)
+        );
         Assert.DoesNotContain(dear, Listed);
     }
 

@@ -3,16 +3,26 @@ namespace Tests;
 public sealed class MenuTabTests : MenuTest
 {
     static string OpenPage =>
-        ViewSystem.VisibleViews().SingleOrDefault(view => view.Category == "GameUI" && view.Owner.Name.EndsWith("Page"))?.Name ?? "";
+        ViewSystem
+            .VisibleViews()
+            .SingleOrDefault(view => view.Category == "GameUI" && view.Owner.Name.EndsWith("Page"))
+            ?.Name
+        ?? "";
 
     [Fact]
     public void Tabs_wrap_round_and_the_menu_reopens_on_the_last_one()
     {
         Assert.Equal(("Skill", false, true), (OpenPage, IsUsable("SkillTab"), IsUsable("StatTab")));
-        foreach (var (key, page) in new[]
-        {
-            (Key.PadL1, "Setting"), (Key.PadR1, "Skill"), (Key.Escape, "Setting"), (Key.Z, "Stat"), (Key.I, ""),
-        })
+        foreach (
+            var (key, page) in new[]
+            {
+                (Key.PadL1, "Setting"),
+                (Key.PadR1, "Skill"),
+                (Key.Escape, "Setting"),
+                (Key.Z, "Stat"),
+                (Key.I, ""),
+            }
+        )
         {
             Push(key);
             Assert.Equal(page, OpenPage);
@@ -39,7 +49,9 @@ public sealed class MenuTabTests : MenuTest
 
         Assert.Equal(
             ["1", "0 / 80", "Hard", "1", "0", "7", "2147483654"],
-            "Badge Experience Difficulty Kills Deaths GoldHeld GoldEarned".Split().Select(line => Text($"StatPage/{line}/Value"))
+            "Badge Experience Difficulty Kills Deaths GoldHeld GoldEarned"
+                .Split()
+                .Select(line => Text($"StatPage/{line}/Value"))
         );
         Assert.Equal(["ShowTutorial"], events);
     }

@@ -30,14 +30,16 @@ public abstract class MenuTest : ProfileTest
     protected void Settle() => game.Run(0.45f);
 
     /// <summary>A label's text, with its highlighted words in square brackets.</summary>
-    protected static string Bracketed(UiText label) => Regex.Replace(label.Text, "<color=#FFEB04>(.*?)</color>", "[$1]");
+    protected static string Bracketed(UiText label) =>
+        Regex.Replace(label.Text, "<color=#FFEB04>(.*?)</color>", "[$1]");
 
     protected string Text(string path) => Bracketed(Part(path).GetBelow<UiText>()!);
 
     protected WorldObject Part(string path) =>
         path.Split('/').Aggregate(menu.Owner, (whole, name) => whole.Part(name)!);
 
-    protected bool IsUsable(string button) => Part(button).Require<ViewButton>() is { IsRunning: true, IsUsable: true };
+    protected bool IsUsable(string button) =>
+        Part(button).Require<ViewButton>() is { IsRunning: true, IsUsable: true };
 
     protected void OpenTab(string tab)
     {

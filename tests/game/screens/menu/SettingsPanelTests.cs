@@ -5,13 +5,22 @@ public sealed class SettingsPanelTests : MenuTest
     public SettingsPanelTests() => OpenTab("Setting");
 
     string Lit =>
-        string.Join(' ', Part("Rows").GetAllBelow<ViewToggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Owner.Name));
+        string.Join(
+            ' ',
+            Part("Rows")
+                .GetAllBelow<ViewToggle>()
+                .Where(toggle => toggle.IsOn)
+                .Select(toggle => toggle.Owner.Name)
+        );
 
     [Fact]
     public void The_pad_steps_through_every_option_and_each_is_saved()
     {
         game.Click("High");
-        foreach (GraphicsLevel level in (GraphicsLevel[])[GraphicsLevel.Mid, GraphicsLevel.Low, GraphicsLevel.High, GraphicsLevel.Mid])
+        foreach (
+            GraphicsLevel level in (GraphicsLevel[])
+                [GraphicsLevel.Mid, GraphicsLevel.Low, GraphicsLevel.High, GraphicsLevel.Mid]
+        )
         {
             Push(Key.PadA);
             Assert.Equal(level, OptionMgr.GraphicsLevel);
@@ -19,13 +28,22 @@ public sealed class SettingsPanelTests : MenuTest
         Push(Key.PadDown, Key.PadA, Key.PadDown, Key.PadA);
         Push(Key.PadDown, Key.PadA, Key.PadDown, Key.PadDown, Key.PadDown, Key.PadA);
         Push(Key.PadDown, Key.PadA);
-        Assert.Equal(("Mid Off Off Off", "日本語", "設定"), (Lit, Text("Languages/Step"), Text("SettingTab")));
+        Assert.Equal(
+            ("Mid Off Off Off", "日本語", "設定"),
+            (Lit, Text("Languages/Step"), Text("SettingTab"))
+        );
 
         Reboot();
         OptionMgr.Init();
         Assert.Equal(
             (GraphicsLevel.Mid, false, false, "日本語", false),
-            (OptionMgr.GraphicsLevel, OptionMgr.Frame30, OptionMgr.BGM, OptionMgr.Language, OptionMgr.AimCorrection)
+            (
+                OptionMgr.GraphicsLevel,
+                OptionMgr.Frame30,
+                OptionMgr.BGM,
+                OptionMgr.Language,
+                OptionMgr.AimCorrection
+            )
         );
     }
 

@@ -29,7 +29,10 @@ public sealed class SkillPanelTests : MenuTest
         Assert.Equal(("0/10", true), (Text("Details/Point"), Part("SkillTab/New").IsOn));
 
         game.Hold(Key.PadA, 1.5f);
-        Assert.Equal(("1/10", "2", false), (Text("Details/Point"), Text("FreePoints/Value"), IsUsable("LevelUp")));
+        Assert.Equal(
+            ("1/10", "2", false),
+            (Text("Details/Point"), Text("FreePoints/Value"), IsUsable("LevelUp"))
+        );
         Assert.EndsWith(" [Raise Fireball first.]", Text("Infomation"));
 
         foreach (string skill in (string[])["FireBall", "FB_Explode"])
@@ -47,7 +50,10 @@ public sealed class SkillPanelTests : MenuTest
         Advance(level: 4, points: 1);
         game.Click("Rush");
         Assert.EndsWith(" [Requires level 5.]", Text("Infomation"));
-        Assert.Equal((Define.Color_DarkGlay, false), (Part("Rush").Image("Icon")!.Color, IsUsable("LevelUp")));
+        Assert.Equal(
+            (Define.Color_DarkGlay, false),
+            (Part("Rush").Image("Icon")!.Color, IsUsable("LevelUp"))
+        );
 
         game.Run(2);
         Advance(level: 5, points: 1);
@@ -58,7 +64,8 @@ public sealed class SkillPanelTests : MenuTest
         Advance(level: 5, points: 1);
         Assert.Equal(0, Sparkles());
 
-        static int Sparkles() => World.FindAll<BackToParent>().Count(effect => effect.Owner.Name == "Sparkle");
+        static int Sparkles() =>
+            World.FindAll<BackToParent>().Count(effect => effect.Owner.Name == "Sparkle");
     }
 
     [Fact]
@@ -84,7 +91,9 @@ public sealed class SkillPanelTests : MenuTest
     [Fact]
     public void Every_preview_has_rows_enough()
     {
-        int most = SystemDataMgr.Instance.PlayerSkillMgr.dataDic.Keys.Max(skill => new SkillPreview(skill, 0, 0).Stats().Count);
+        int most = SystemDataMgr.Instance.PlayerSkillMgr.dataDic.Keys.Max(skill =>
+            new SkillPreview(skill, 0, 0).Stats().Count
+        );
 
         Assert.InRange(most, 1, Part("SkillPage/Stats").Node.Children.Length);
     }
@@ -119,10 +128,15 @@ public sealed class SkillPanelTests : MenuTest
     string PreviewOf(string skill)
     {
         game.Click(skill);
-        WorldObject[] rows = [Part("Details/Level"), .. Part("Details/Stats").Node.Children.ToArray().Select(row => row.Owner)];
+        WorldObject[] rows =
+        [
+            Part("Details/Level"),
+            .. Part("Details/Stats").Node.Children.ToArray().Select(row => row.Owner),
+        ];
         return string.Join(
             ", ",
-            rows.Where(row => row.IsOn).Select(row => $"{row.Label("Name")!.Text} {Bracketed(row.Label("Stat")!)}")
+            rows.Where(row => row.IsOn)
+                .Select(row => $"{row.Label("Name")!.Text} {Bracketed(row.Label("Stat")!)}")
         );
     }
 }
