@@ -13,6 +13,29 @@ public class ContentCheckTests : GameTest
         Assert.Equal((100, 35, 3), (report.Floors, report.Skills, report.Languages));
     }
 
+    [Fact]
+    public void Mistakes_in_monsters_are_found()
+    {
+        (string File, string Changes, string Complaint)[] cases =
+        [
+            ("Melee/Twin", "children: { Tail: { SphereShape: } }", "needs one hit shape"),
+            ("Melee/Armored", "UnitAI: { shieldPoint: 5 }", "cannot have a shield"),
+            ("Melee/Hasty", "BehaviourGraph: { root!: { PlayState: Attack } }", "before any SetAttack"),
+            ("Melee/Stiff", "BehaviourGraph: { root!: { PlayState: Jig } }", "no clip 'Jig'"),
+            ("Melee/Meek", "children: { Body: { AnimationController: { events!: {} } } }", "never attacks"),
+            ("Melee/Hoarse", "SoundCue: Squeak", "unknown sound 'Squeak'"),
+            ("Melee/Upstart", "UnitAI: { monsterType: Boss }", "belong in Monster/Boss/"),
+            ("Boss/Shy", "UnitAI: { monsterType: Boss }", "never shows its bar"),
+        ];
+        foreach (var (file, changes, _) in cases)
+            game.Write($"Monster/{file}.yaml", $"extends: Monster/Melee/Rat\n{changes}");
+
+        IReadOnlyList<string> mistakes = CheckReport.Of(game).Mistakes;
+
+        foreach (var (file, _, complaint) in cases)
+            Assert.Contains(mistakes, mistake => mistake.Contains(file) && mistake.Contains(complaint));
+    }
+
     [Theory]
     [InlineData("Props/Odd.yaml", "children:\n  Lamp: { Light: { hue: 3 } }", "Props/Odd.yaml:2")]
     [InlineData("Texts/Odd.csv", "Term,English,Korean,Japanese\nOdd,odd,,奇", "'Odd' is missing in Korean")]

@@ -31,16 +31,22 @@ public sealed record CheckReport(
 
         string[] mistakes = [.. game.Errors.Distinct()];
         game.Errors.Clear();
-        int bosses = Assets.List("Monster/Boss/").Count();
         return new CheckReport(
             mistakes,
             Floors: tables.DungeonMgr.dataDic.Count,
-            Monsters: Assets.List("Monster/").Count() - bosses,
-            bosses,
+            Monsters: KindsIn("Melee/", "Range/", "Special/", "Element/"),
+            Bosses: KindsIn("Boss/"),
             Skills: tables.PlayerSkillMgr.dataDic.Count,
             languages
         );
     }
+
+    /// <summary>A kind that has a file under two roles counts once.</summary>
+    static int KindsIn(params string[] roles) =>
+        roles
+            .SelectMany(role => Assets.List(MonsterCheck.Folder + role))
+            .DistinctBy(Path.GetFileName)
+            .Count();
 
     static IEnumerable<ContentCheck> AllChecks() =>
         typeof(ContentCheck)

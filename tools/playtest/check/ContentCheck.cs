@@ -25,6 +25,12 @@ public abstract class ContentCheck
     protected static void ExpectAsset(string path) =>
         Expect(Assets.Load(path) is not null, $"there is no '{path}'");
 
+    protected static void ExpectSound(string player, string? id) =>
+        Expect(
+            Assets.Require<AudioCatalogue>(AudioCatalogue.FileName).Items.ContainsKey(id ?? ""),
+            $"{player} plays the unknown sound '{id}'"
+        );
+
     /// <summary>Numbers that must run from 1 without a gap, at least as far as <paramref name="last"/>.</summary>
     protected static void ExpectRows(string table, IEnumerable<int> numbers, int last)
     {
