@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Brennlow;
 using Desktop;
 
@@ -55,7 +56,13 @@ int Play(ParseResult given)
         MouseIsFinger = given.GetValue(touch),
         Icon = GameHost.Icon,
     };
-    Host host = GameHost.Create(Path.GetFullPath(given.GetValue(dataDir) ?? GameHost.UserFolder));
+    string dataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? GameHost.UserFolder);
+
+    // While the window opens, a spare core compiles the methods that the last launch needed.
+    ProfileOptimization.SetProfileRoot(dataFolder);
+    ProfileOptimization.StartProfile("launch.profile");
+
+    Host host = GameHost.Create(dataFolder);
     host = host with
     {
         Platform = options.MouseIsFinger ? PlatformKind.Android : host.Platform,
