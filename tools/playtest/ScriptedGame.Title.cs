@@ -19,12 +19,14 @@ public partial class ScriptedGame
             Press(action);
     }
 
-    /// <summary>Presses the first pad button or key of an action, whichever the player holds.</summary>
-    public void Press(string action, bool negative = false)
+    public void Press(string action, bool negative = false) => Press(KeyOf(action, negative));
+
+    /// <summary>The first pad button or key of an action, whichever the player holds.</summary>
+    public Key KeyOf(string action, bool negative = false)
     {
         ActionBinding binding = Assets.Require<ActionMap>("Controls").Actions[action];
         bool pad = Device == DeviceKind.Pad;
-        Press((negative ? binding.Negative : binding.Keys).First(key => $"{key}".StartsWith("Pad") == pad));
+        return (negative ? binding.Negative : binding.Keys).First(key => $"{key}".StartsWith("Pad") == pad);
     }
 
     /// <summary>Brings the focus to a button: by pointing at it, or by pushing along an axis until it is there.</summary>

@@ -34,6 +34,40 @@ public sealed class MenuTabTests : MenuTest
         Assert.Equal("Stat", OpenPage);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Mouse)]
+    [InlineData(DeviceKind.Touch)]
+    [InlineData(DeviceKind.Keyboard)]
+    [InlineData(DeviceKind.Pad)]
+    public void Each_device_alone_levels_a_skill_and_equips_and_sells_an_item(DeviceKind device)
+    {
+        ItemInfo[] rings =
+        [
+            .. Enum.GetValues<Grade>()
+                .Where(grade => grade > Grade.D1 && grade <= Grade.S3)
+                .Select(grade => Item(Item_Type.Ring, grade)),
+        ];
+        foreach (ItemInfo ring in rings)
+            Inventory.AddItem(ring);
+        Profile.availableSkillPoint = 1;
+        game.Device = device;
+
+        game.EquipItem(rings[^1]);
+        game.SellItem(rings[0]);
+        game.LevelUpSkill("EarthShot");
+        game.CloseMenu();
+
+        Assert.Same(rings[^1], Inventory.GetEquipedItem(EquipSlot.Slot2));
+        Assert.Equal(
+            (null, rings[0].GetSellPrice()),
+            (Inventory.FindItemInfo(rings[0].guid), Inventory.Gold)
+        );
+        Assert.Equal(
+            (2, ""),
+            (Profile.GetSkillByName("EarthShot", includeEquipment: false)?.Level, OpenPage)
+        );
+    }
+
     [Fact]
     public void The_record_shows_the_run_and_offers_the_tutorial()
     {
