@@ -4,7 +4,7 @@ namespace Playtest;
 
 public partial class ScriptedGame
 {
-    /// <summary>Boots and begins a new run on Normal, without going through any screen.</summary>
+    /// <summary>Boots and begins a new run on Normal, without any screen, the tutorial and the gift included.</summary>
     public void StartRun()
     {
         GameCore core = new WorldObject(nameof(GameCore)).Add<GameCore>();
@@ -12,6 +12,8 @@ public partial class ScriptedGame
         core.Init();
         Player.Instance.Init();
         Player.Instance.NewGame(points: 4, Character.Wizard, Difficulty.Normal, slot: 0);
+        SaveMgr.SaveTutorial();
+        SaveMgr.GiftReceived();
     }
 
     /// <summary>Moves the run to a floor and opens that floor's scene.</summary>
