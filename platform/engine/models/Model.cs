@@ -68,7 +68,7 @@ public sealed class Model : Mesh, ISelfReading, ISkeleton
             if (child.Mirror && twin is null)
                 throw new FormatException($"the name of the mirrored bone '{childName}' must end in L or R");
 
-            if (!mirrored)
+            if (mirrored == child.Opposite)
                 AddBone(childName, child, index, mirrored: false, palette);
             if (twin is not null && (mirrored || child.Mirror))
                 AddBone(twin, child, index, mirrored: true, palette);
