@@ -11,6 +11,7 @@ public class ContentCheckTests : GameTest
 
         Assert.True(report.Errors == 0, string.Join('\n', report.Mistakes));
         Assert.Equal((100, 35, 3), (report.Floors, report.Skills, report.Languages));
+        Assert.True(report is { Monsters: >= 30, Bosses: 10 }, report.ToString());
     }
 
     [Fact]
@@ -41,6 +42,12 @@ public class ContentCheckTests : GameTest
     [InlineData("Texts/Odd.csv", "Term,English,Korean,Japanese\nOdd,odd,,奇", "'Odd' is missing in Korean")]
     [InlineData("Tables/Levels.csv", "Level,Exp\n1,0\n3,50", "the level table has no row 2")]
     [InlineData("Tables/Levels.csv", "Level,Exp\n1,none", "Tables/Levels.csv:2")]
+    [InlineData("Tables/Floors.csv", "Floor,SceneName,Boss1\n1,Cellars,GnawKing", "floor 1 is no hall")]
+    [InlineData(
+        "Scenes/UpperCellars.yaml",
+        "extends: Scenes/Cellars\nchildren: { Director: { NormalQuestMgr: { rangeMonsterNames: Rat } } }",
+        "names 'Monster/Range/Rat'"
+    )]
     public void A_mistake_is_found(string file, string text, string complaint)
     {
         game.Write(file, text);

@@ -34,19 +34,12 @@ public sealed record CheckReport(
         return new CheckReport(
             mistakes,
             Floors: tables.DungeonMgr.dataDic.Count,
-            Monsters: KindsIn("Melee/", "Range/", "Special/", "Element/"),
-            Bosses: KindsIn("Boss/"),
+            Monsters: MonsterCheck.Kinds.Count(),
+            Bosses: Assets.List(MonsterCheck.BossFolder).Count(),
             Skills: tables.PlayerSkillMgr.dataDic.Count,
             languages
         );
     }
-
-    /// <summary>A kind that has a file under two roles counts once.</summary>
-    static int KindsIn(params string[] roles) =>
-        roles
-            .SelectMany(role => Assets.List(MonsterCheck.Folder + role))
-            .DistinctBy(Path.GetFileName)
-            .Count();
 
     static IEnumerable<ContentCheck> AllChecks() =>
         typeof(ContentCheck)

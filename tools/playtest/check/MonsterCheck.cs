@@ -9,6 +9,11 @@ sealed class MonsterCheck : ContentCheck
     public const string BossFolder = Folder + "Boss/";
 
     static readonly string[] usualClips = ["Idle", "Hit", "Die"];
+    static readonly string[] roles = ["Melee/", "Range/", "Special/", "Element/"];
+
+    /// <summary>The paths of what nests can hold. A kind that has a file under two roles counts once.</summary>
+    public static IEnumerable<string> Kinds =>
+        roles.SelectMany(role => Assets.List(Folder + role)).DistinctBy(Path.GetFileName);
 
     public override void Run()
     {
