@@ -24,6 +24,9 @@ public sealed class UI_Character : UI_Game
     SpatialNode? skillNew;
     SpatialNode? invenNew;
 
+    /// <summary>The Escape that opened the menu may still be down, and its release is not meant for it.</summary>
+    bool escapeIsStale;
+
     /// <summary>Each is also the name of its tab's view.</summary>
     public enum Contents
     {
@@ -74,6 +77,7 @@ public sealed class UI_Character : UI_Game
     protected override void OnInAnimationsEnd()
     {
         base.OnInAnimationsEnd();
+        escapeIsStale = Input.IsHeld(Key.Escape) || Input.WasReleased(Key.Escape);
         Open(curContents);
     }
 
@@ -85,6 +89,12 @@ public sealed class UI_Character : UI_Game
 
     protected override void UpdateControl()
     {
+        if (escapeIsStale)
+        {
+            escapeIsStale = Input.IsHeld(Key.Escape);
+            return;
+        }
+
         tabs[(int)curContents].Panel?.UpdateControl(inputPlayer);
 
         inputPlayer.ClickOn("L1", leftButton);

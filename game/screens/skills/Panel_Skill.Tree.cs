@@ -39,6 +39,7 @@ public sealed partial class Panel_Skill
         bool locked = learned == 0 && row is not null && IsLocked(row);
         button.Image("Icon")?.Color = locked ? Define.Color_DarkGlay : RgbaColor.White;
         button.Image("Point")?.Color = learned > 0 ? LearnedBadge : UnlearnedBadge;
+        button.Part("Point")?.IsOn = !locked || Profile.InventoryMgr.GetEquipedSkillPoint(skill) > 0;
         button.Part("Lock")?.IsOn = locked;
 
         if (sparkle && !locked && row is not null && ClaimUnlock(row))
