@@ -10,7 +10,7 @@ public sealed partial class UI_Shop
     readonly Dictionary<Selectable, ShopItem> shopItems = [];
     Selectable? selectedItem;
 
-    ShopItem? SelectedOffer => selectedItem is null ? null : shopItems.GetValueOrDefault(selectedItem);
+    public ShopItem? SelectedOffer => selectedItem is null ? null : shopItems.GetValueOrDefault(selectedItem);
 
     static void Display(ShopItem offer, WorldObject card)
     {
