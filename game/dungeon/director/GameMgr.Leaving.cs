@@ -66,7 +66,8 @@ public abstract partial class GameMgr
 
         Vec3 forward = exit.Node.Forward;
         Vec3 landing = Utils.GetGroundContact(exit.Node.Position - forward * TeleportDistanceFromExit);
-        hero.Node.SetPose(landing, Quat.LookAlong(forward));
+        hero.PlaceAt(landing);
+        hero.Node.Rotation = Quat.LookAlong(forward);
         hero.Teleport(fadein: true);
         CameraControl.instance.IfExists()?.Reset();
     }
