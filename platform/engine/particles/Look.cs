@@ -49,6 +49,9 @@ public enum Look
     /// <summary>Cracks from the middle.</summary>
     Cracks,
 
+    /// <summary>A ragged blot, for soot and rime.</summary>
+    Blot,
+
     /// <summary>A soft column that fades upwards.</summary>
     Shaft,
     Plus,

@@ -41,6 +41,21 @@ public sealed partial class ParticleEmitter
         }
     }
 
+    /// <summary>Where the mesh of a particle stands, and how it is turned and scaled.</summary>
+    public Mat4 PlacementOf(int index)
+    {
+        Particle particle = this[index];
+        Quat turn = Quat.FromYaw(particle.Angle);
+        if (Stretch > 0)
+            turn = Quat.LookAlong(particle.Velocity) * Quat.FromAngles(90, 0, 0) * turn;
+        else if (Facing == Facing.Camera)
+            turn = Quat.Around(Sway(motes[index].Phase, 0), particle.Angle);
+
+        return Mat4.CreateScale(new Vec3(1, Aspect, 1) * particle.Size)
+            * Mat4.CreateFromQuaternion(turn)
+            * Mat4.CreateTranslation(particle.Position);
+    }
+
     /// <summary>Scales lengths into the space that the particles are kept in.</summary>
     float Unit => Local ? 1 : Node.Scale.X;
 
@@ -98,7 +113,7 @@ public sealed partial class ParticleEmitter
         }
 
         for (int i = 0; i < burst; i++)
-            Bear(position);
+            Bear(position, Evenly ? Quat.FromYaw(360f * i / burst) * Vec3.Forward : null);
         if (flowing > 0)
             Flow(Rate * flowing + RateOverDistance * Vec3.Distance(lastPosition, position), position);
         lastPosition = position;
@@ -111,7 +126,7 @@ public sealed partial class ParticleEmitter
             Bear(position.LerpTo(lastPosition, (owed - 1) / births));
     }
 
-    void Bear(Vec3 origin)
+    void Bear(Vec3 origin, Vec3? pointOfShape = null)
     {
         if (Count == MostParticles)
             return;
@@ -119,7 +134,7 @@ public sealed partial class ParticleEmitter
             Array.Resize(ref motes, Math.Max(8, Count * 2));
 
         RandomSource random = Rng.Cosmetic;
-        Vec3 place = PointOfShape(random);
+        Vec3 place = pointOfShape ?? PointOfShape(random);
         Vec3 velocity = Heading(random) * Speed.Draw(random) + place.Normalized * Outward.Draw(random);
         place *= Shape == EmitterShape.Box ? Box : new Vec3(Radius);
         motes[Count++] = new Mote

@@ -41,6 +41,9 @@ public sealed partial class ParticleEmitter : EffectVisual
     public EmitterShape Shape { get; set; }
     public float Radius { get; set; }
 
+    /// <summary>Whether a burst is spaced evenly round a ring.</summary>
+    public bool Evenly { get; set; }
+
     /// <summary>The size of the box shape.</summary>
     public Vec3 Box { get; set; } = Vec3.One;
 
@@ -73,6 +76,9 @@ public sealed partial class ParticleEmitter : EffectVisual
 
     /// <summary>The share of their speed that they keep when they strike the floor; none lets them through.</summary>
     public float? Bounce { get; set; }
+
+    /// <summary>Drawn in place of a flat picture. It tumbles, unless it is stretched or does not face the camera.</summary>
+    public Mesh? Mesh { get; set; }
 
     public Facing Facing { get; set; }
 

@@ -22,7 +22,7 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
         {
             Facing? facing = visual switch
             {
-                ParticleEmitter { Count: > 0, OnCanvas: false } emitter => emitter.Facing,
+                ParticleEmitter { Count: > 0, OnCanvas: false, Mesh: null } emitter => emitter.Facing,
                 GlowVisual glow when view.Frustum.Sees(glow.Node.Position, glow.CurrentSize.Length()) =>
                     glow.Facing,
                 RibbonVisual { PointCount: > 1 } => Facing.Camera,

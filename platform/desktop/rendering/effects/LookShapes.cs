@@ -37,6 +37,9 @@ static class LookShapes
                 * Min(r * 4, 1),
             Look.Burst => Burst(p, r),
             Look.Cracks => Cracks(p, r),
+            Look.Blot => Within(r + 0.6f * (Cloud(p.Normalized + p, 2.6f) - 0.5f), 0.68f, 0.4f)
+                * Within(r, 0.92f, 0.14f)
+                * (0.6f + 0.6f * Cloud(p, 5)),
             Look.Shaft => Halo(Abs(p.X) * 0.999f) * Pow((1 - p.Y) / 2, 1.3f) * Within(-p.Y, 0.93f, 0.14f),
             Look.Plus => Within(Min(Abs(p.X), Abs(p.Y)), 0.2f, 0.06f)
                 * Within(Max(Abs(p.X), Abs(p.Y)), 0.7f, 0.06f)

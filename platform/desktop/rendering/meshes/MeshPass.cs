@@ -32,6 +32,11 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
             if (view.Frustum.Sees(visual.Node.ToWorld(mesh.Bounds.Center), radius))
                 Gather(view, visual, mesh);
         }
+        foreach (ParticleEmitter emitter in World.Each<ParticleEmitter>())
+        {
+            if (emitter is { Count: > 0, Mesh: { } mesh })
+                Gather(view, emitter, mesh);
+        }
     }
 
     public void DrawSolid(in Viewpoint view)
@@ -60,21 +65,37 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
 
     void Gather(in Viewpoint view, MeshVisual visual, Mesh mesh)
     {
-        Mat4 matrix = visual.Node.Matrix;
         Vec3 scale = visual.Node.Scale;
         bool posed = !visual.Bones.IsEmpty;
-        var surface = new Surface(visual, posed, mirrored: scale.X * scale.Y * scale.Z < 0);
+        var surface = new Surface(visual, visual.Tint, posed, mirrored: scale.X * scale.Y * scale.Z < 0);
+        Add(view, mesh, surface, visual.Node.Matrix, posed ? visual : null);
+    }
+
+    void Gather(in Viewpoint view, ParticleEmitter emitter, Mesh mesh)
+    {
+        bool fades = emitter.Material is { Blending: not Blending.Opaque };
+        for (int i = 0; i < emitter.Count; i++)
+        {
+            // An alpha that cannot show would only keep the copies from being drawn together.
+            RgbaColor color = fades ? emitter[i].Color : emitter[i].Color.WithAlpha(1);
+            var surface = new Surface(emitter, color, posed: false, mirrored: false);
+            Add(view, mesh, surface, emitter.PlacementOf(i), posed: null);
+        }
+    }
+
+    void Add(in Viewpoint view, Mesh mesh, in Surface surface, in Mat4 matrix, MeshVisual? posed)
+    {
         if (surface.IsHidden)
             return;
 
         foreach (MeshPiece piece in meshes.PiecesOf(mesh))
         {
             Bounds bounds = piece.Bounds.Transformed(matrix);
-            if (!posed && !view.Frustum.Sees(bounds))
+            if (posed is null && !view.Frustum.Sees(bounds))
                 continue;
 
             // Solid things go from front to back, the small ones sorted by mesh; the rest from back to front.
-            var item = new Item(piece, surface, matrix, posed ? visual : null);
+            var item = new Item(piece, surface, matrix, posed);
             int depth = view.DepthStep(bounds.Center);
             if (surface.Blending != Blending.Opaque)
                 blended.Add(item, surface.Queue, Viewpoint.DepthSteps - depth);

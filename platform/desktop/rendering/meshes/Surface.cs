@@ -10,13 +10,12 @@ readonly record struct Surface
 
     static readonly Material plain = new();
 
-    public Surface(MeshVisual visual, bool posed, bool mirrored)
+    public Surface(Visual visual, RgbaColor tint, bool posed, bool mirrored)
     {
         Material material = visual.Material ?? plain;
         float swell = material.Pulse == 0 ? 0 : MathF.Sin(Clock.Time * material.PulseRate * MathF.Tau);
-        Color = material.Color * visual.Tint;
+        Color = material.Color * tint;
         Emission = material.Emission.Rgb;
-        Flash = visual.Flash;
         Shine = new Vec4(
             material.Lit ? 1 : 0,
             material.Rim ?? (posed ? 1 : 0),
@@ -38,8 +37,12 @@ readonly record struct Surface
             : Blending == Blending.Opaque ? Material.OpaqueQueue
             : Material.BlendedQueue;
 
-        if (visual.Dissolve > 0)
-            Dissolve = visual.DissolveEdge.WithAlpha(visual.Dissolve);
+        if (visual is MeshVisual body)
+        {
+            Flash = body.Flash;
+            if (body.Dissolve > 0)
+                Dissolve = body.DissolveEdge.WithAlpha(body.Dissolve);
+        }
         Churn = material.Churn;
         if (Churn > 0)
         {
