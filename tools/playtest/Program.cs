@@ -8,6 +8,7 @@ var playtest = new RootCommand(
 playtest.Add(new CampaignVerb());
 playtest.Add(new CheckVerb());
 playtest.Add(new LayoutsVerb());
+playtest.Add(new MonkeyVerb());
 playtest.Add(new SheetVerb());
 playtest.Add(new ShotsVerb());
 

@@ -9,7 +9,7 @@ namespace Playtest;
 public partial class ScriptedGame : IDisposable
 {
     readonly string scratch = Directory.CreateTempSubdirectory("brennlow-").FullName;
-    readonly Host host;
+    Host host;
 
     /// <param name="configure">Changes what the engine is told: seed, platform, language and so on.</param>
     public ScriptedGame(Func<Host, Host>? configure = null)
@@ -36,9 +36,11 @@ public partial class ScriptedGame : IDisposable
     protected string ExtraContentFolder => Path.Combine(scratch, "content");
 
     /// <summary>Quits and launches again, with only the saves carried over.</summary>
-    public void Relaunch()
+    /// <param name="configure">Changes what the engine is told from now on.</param>
+    public void Relaunch(Func<Host, Host>? configure = null)
     {
         Runtime.Shutdown();
+        host = configure?.Invoke(host) ?? host;
         Start();
     }
 

@@ -27,6 +27,9 @@ public sealed class Adventurer
         errands = new Errands(game, build);
     }
 
+    /// <summary>Whether it goes into the menu between fights.</summary>
+    public bool RunsErrands { get; init; } = true;
+
     public void PlayWhile(Func<bool> playing)
     {
         while (playing())
@@ -57,7 +60,7 @@ public sealed class Adventurer
             pad.Walk(footwork.Fight(hero, senses, target, explorer.ReliefFor(hero)));
             fighter.Attack(hero, target);
         }
-        else if (Clock.Time > calmFrom && !explorer.IsLeaving && errands.AreDue)
+        else if (RunsErrands && Clock.Time > calmFrom && !explorer.IsLeaving && errands.AreDue)
         {
             Rest();
             game.Step();
