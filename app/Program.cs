@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Runtime;
 using Brennlow;
 using Desktop;
 
@@ -50,37 +49,32 @@ return command.Parse(args).Invoke();
 
 int Play(ParseResult given)
 {
+    PrintLog(everything: given.GetValue(log));
+    Host host = GameHost.Create(Path.GetFullPath(given.GetValue(dataDir) ?? GameHost.UserFolder));
+    Runtime.Start(
+        host with
+        {
+            Platform = given.GetValue(touch) ? PlatformKind.Android : host.Platform,
+            SystemLanguage = SystemLanguage.Code,
+        }
+    );
+
+    ContentFiles.ParseAhead();
     var options = new WindowOptions(GameHost.Title)
     {
         Windowed = given.GetValue(windowed),
         MouseIsFinger = given.GetValue(touch),
         Icon = GameHost.Icon,
-    };
-    string dataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? GameHost.UserFolder);
-
-    // While the window opens, a spare core compiles the methods that the last launch needed.
-    ProfileOptimization.SetProfileRoot(dataFolder);
-    ProfileOptimization.StartProfile("launch.profile");
-
-    Host host = GameHost.Create(dataFolder);
-    host = host with
-    {
-        Platform = options.MouseIsFinger ? PlatformKind.Android : host.Platform,
-        SystemLanguage = SystemLanguage.Code,
+        Pictures = [.. ContentFiles.List("", ".png").Select(ContentFiles.Locate).OfType<string>()],
     };
 
-    bool printAll = given.GetValue(log);
-    Log.Written += (level, message) =>
-    {
-        if (printAll || level == LogLevel.Exception || level == LogLevel.Error && Log.Enabled)
-            Console.Error.WriteLine($"[{level}] {message}");
-    };
-
+    // Opening the window does not touch the engine, so another thread may have it until then.
+    Task<string> firstScene = Task.Run(() => ReadFirstScenes(given.GetValue(scene)));
     using var window = new Window(options);
-    Runtime.Start(window.Equip(host));
     try
     {
-        Scenes.Load(given.GetValue(scene) ?? Project.Current.Scenes[0]);
+        Scenes.Load(firstScene.GetAwaiter().GetResult());
+        Runtime.Equip(window.Equip);
         window.Play();
     }
     catch (ContentException mistake)
@@ -94,3 +88,17 @@ int Play(ParseResult given)
         Console.Error.WriteLine($"{GameHost.Title} cannot go on: {failure}");
     return failure is null ? 0 : 1;
 }
+
+static string ReadFirstScenes(string? chosen)
+{
+    string[] scenes = chosen is null ? [.. Project.Current.Scenes.Take(SceneIndex.Login + 1)] : [chosen];
+    Array.ForEach(scenes, Scenes.ReadAhead);
+    return scenes[0];
+}
+
+static void PrintLog(bool everything) =>
+    Log.Written += (level, message) =>
+    {
+        if (everything || level == LogLevel.Exception || level == LogLevel.Error && Log.Enabled)
+            Console.Error.WriteLine($"[{level}] {message}");
+    };

@@ -15,9 +15,14 @@ public sealed class Window : IDisposable
         this.options = options;
         var (width, height) = options.Windowed ?? WindowOptions.DefaultSize;
 
-        LookAtlas.Prepare();
         using (NativeLog.WatchStartUp())
         {
+            // The driver takes a good while to give us a window. Spare cores get on with the rest meanwhile.
+            LookAtlas.Prepare();
+            InstalledFonts.Prepare();
+            foreach (string picture in options.Pictures)
+                GpuTextures.DecodeAhead(picture);
+
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(width, height, options.Title);
         }
@@ -104,8 +109,7 @@ public sealed class Window : IDisposable
         if (options.Icon is null || Assets.Load<Sprite>(options.Icon) is not { Texture: { } sheet } icon)
             return;
 
-        Image picture = Raylib.LoadImage(sheet.Location);
-        Raylib.ImageCrop(ref picture, new Rectangle(icon.Rect.Min, icon.Rect.Size));
+        Image picture = GpuTextures.Cut(sheet, icon.Rect);
         Raylib.SetWindowIcon(picture);
         Raylib.UnloadImage(picture);
     }

@@ -13,6 +13,9 @@ public sealed record WindowOptions(string Title)
     /// <summary>The sprite that becomes the window's icon.</summary>
     public string? Icon { get; init; }
 
+    /// <summary>Picture files to decode while the window opens.</summary>
+    public IReadOnlyList<string> Pictures { get; init; } = [];
+
     /// <summary>Reads a size written as 1280x720.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
         text.Split('x') is [var across, var down]

@@ -34,7 +34,15 @@ static class InstalledFonts
         "/Library/Fonts",
     ];
 
-    public static Dictionary<FontFace, Lazy<FontFile?>[]> Find()
+    static Task<Dictionary<FontFace, Lazy<FontFile?>[]>>? search;
+
+    /// <summary>For each face, the fonts to try in turn.</summary>
+    public static Dictionary<FontFace, Lazy<FontFile?>[]> Choices => Prepare().Result;
+
+    /// <summary>Starts the search on a spare core.</summary>
+    public static Task<Dictionary<FontFace, Lazy<FontFile?>[]>> Prepare() => search ??= Task.Run(Find);
+
+    static Dictionary<FontFace, Lazy<FontFile?>[]> Find()
     {
         var deep = new EnumerationOptions { RecurseSubdirectories = true };
         Dictionary<string, Lazy<FontFile?>> files = folders

@@ -14,7 +14,7 @@ sealed class SystemFonts : IFonts, IDisposable
     /// <summary>Larger glyphs are enlarged from this height instead of crowding the atlas.</summary>
     const float LargestEm = 200;
 
-    readonly Dictionary<FontFace, Lazy<FontFile?>[]> choices = InstalledFonts.Find();
+    readonly Dictionary<FontFace, Lazy<FontFile?>[]> choices = InstalledFonts.Choices;
     readonly Dictionary<(int, FontFace), FontFile?> owners = [];
     readonly Dictionary<Glyph, GlyphPicture?> pictures = [];
 

@@ -31,6 +31,9 @@ public static class Runtime
         Rng.Seed(settings.Seed);
     }
 
+    /// <summary>Lets the host add, before the first frame, what was not ready at the start.</summary>
+    public static void Equip(Func<Host, Host> add) => host = add(Host);
+
     public static void Step(float realSeconds)
     {
         Clock.Advance(realSeconds);

@@ -22,6 +22,14 @@ public static class Scenes
     public static SceneLoad LoadHeld(string name) =>
         pending = new SceneLoad(name, Assets.Require<ObjectTemplate>(Folder + name));
 
+    /// <summary>Reads a scene and shapes its meshes now, so that opening it later is quick.</summary>
+    public static void ReadAhead(string name)
+    {
+        WorldObject scene = Assets.Require<ObjectTemplate>(Folder + name).Root;
+        Mesh[] meshes = [.. scene.GetAllBelow<MeshVisual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct()];
+        Parallel.ForEach(meshes, mesh => _ = mesh.Bounds);
+    }
+
     internal static void Advance()
     {
         if (pending is not { } load)

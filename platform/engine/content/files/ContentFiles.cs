@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>The files of the content folders, named by their path below the folder with forward slashes.</summary>
@@ -6,8 +8,10 @@ public static class ContentFiles
     public const string Yaml = ".yaml";
     public const string Csv = ".csv";
 
+    const int FilesPerTask = 200;
+
     /// <summary>Parsed files by their place on disk. Nodes never change, so they serve game after game.</summary>
-    static readonly Dictionary<string, ContentNode> parsed = [];
+    static readonly ConcurrentDictionary<string, ContentNode> parsed = [];
 
     /// <summary>Every file's place on disk. Going by this list, a name matches in the same way on every system.</summary>
     static Dictionary<string, string>? places;
@@ -41,19 +45,25 @@ public static class ContentFiles
             .Order(StringComparer.Ordinal);
 
     /// <summary>A YAML or CSV file as it is written, if there is such a file.</summary>
-    public static ContentNode? Read(string file)
-    {
-        if (Locate(file) is not { } place)
-            return null;
+    public static ContentNode? Read(string file) => Locate(file) is { } place ? Parse(file, place) : null;
 
-        if (!parsed.TryGetValue(place, out ContentNode? node))
-        {
-            string text = File.ReadAllText(place);
-            parsed[place] = node =
-                Path.GetExtension(file) == Csv ? CsvFile.Parse(file, text) : YamlFile.Parse(file, text);
-        }
-        return node;
+    /// <summary>Starts parsing every file on spare cores. A mistake is left for whoever reads that file.</summary>
+    public static void ParseAhead()
+    {
+        var files = Places.Where(file => Path.GetExtension(file.Key) is Yaml or Csv).ToArray();
+        foreach (var batch in files.OrderBy(file => Path.GetExtension(file.Key)).Chunk(FilesPerTask))
+            Task.Run(() => Array.ForEach(batch, file => Parse(file.Key, file.Value)));
     }
+
+    static ContentNode Parse(string file, string place) =>
+        parsed.GetOrAdd(
+            place,
+            static (place, file) =>
+                Path.GetExtension(file) == Csv
+                    ? CsvFile.Parse(file, File.ReadAllText(place))
+                    : YamlFile.Parse(file, File.ReadAllText(place)),
+            file
+        );
 
     static Dictionary<string, string> Survey()
     {
