@@ -59,7 +59,7 @@ int Play(ParseResult given)
         }
     );
 
-    ContentFiles.ParseAhead();
+    ContentFiles.ParseTablesAhead();
     var options = new WindowOptions(GameHost.Title)
     {
         Windowed = given.GetValue(windowed),

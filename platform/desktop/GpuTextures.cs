@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>The content's pictures on the graphics card, each uploaded when it is first drawn.</summary>
+/// <summary>The content's pictures on the graphics card, with premultiplied alpha, each uploaded when it is first drawn.</summary>
 static class GpuTextures
 {
     static readonly Dictionary<string, Texture2D> uploaded = [];
@@ -27,7 +27,9 @@ static class GpuTextures
         if (uploaded.TryGetValue(texture.Location, out Texture2D known))
             return known;
 
-        Image picture = decoding.Remove(texture.Location, out var ahead) ? ahead.Result : Decode(texture.Location);
+        Image picture = decoding.Remove(texture.Location, out var ahead)
+            ? ahead.Result
+            : Decode(texture.Location);
         Texture2D fresh = Raylib.LoadTextureFromImage(picture);
         Raylib.UnloadImage(picture);
         Raylib.SetTextureFilter(fresh, TextureFilter.Trilinear);
@@ -48,6 +50,7 @@ static class GpuTextures
     static Image Decode(string location)
     {
         Image picture = Raylib.LoadImage(location);
+        Raylib.ImageAlphaPremultiply(ref picture);
         Raylib.ImageMipmaps(ref picture);
         return picture;
     }

@@ -90,7 +90,6 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
-        canvases.Dispose();
         fonts.Dispose();
         renderer.Dispose();
         GpuTextures.ReleaseAll();

@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
 using System.Text;
 
 namespace Desktop;
 
 /// <summary>An OpenType font, or the first of a collection: which characters it has and how wide they are.</summary>
-sealed class FontFile
+sealed unsafe class FontFile
 {
     const int DirectoryHeader = 12;
     const int DirectoryEntry = 16;
@@ -12,20 +13,34 @@ sealed class FontFile
     readonly Dictionary<string, int> tables = [];
     readonly int characterMap;
 
-    FontFile(byte[] bytes)
+    /// <summary>Mapped, not read: of a font's twenty megabytes, only the glyphs that are drawn cost memory.</summary>
+    readonly MemoryMappedViewAccessor view;
+
+    FontFile(string path)
     {
-        Bytes = bytes;
+        const MemoryMappedFileAccess Access = MemoryMappedFileAccess.CopyOnWrite;
+        using FileStream file = File.OpenRead(path);
+        using var mapping = MemoryMappedFile.CreateFromFile(
+            file,
+            null,
+            0,
+            Access,
+            HandleInheritability.None,
+            leaveOpen: true
+        );
+        view = mapping.CreateViewAccessor(0, file.Length, Access);
+        Span<byte> bytes = Bytes;
 
         // Tables are found from the file's start, so a face's directory at byte 0 makes it a font of its own.
-        if (bytes.AsSpan().StartsWith("ttcf"u8))
+        if (bytes.StartsWith("ttcf"u8))
         {
             int face = Long(12);
-            bytes.AsSpan(face, DirectoryHeader + DirectoryEntry * Word(face + 4)).CopyTo(bytes);
+            bytes.Slice(face, DirectoryHeader + DirectoryEntry * Word(face + 4)).CopyTo(bytes);
         }
         for (int i = 0; i < Word(4); i++)
         {
             int entry = DirectoryHeader + DirectoryEntry * i;
-            tables[Encoding.ASCII.GetString(bytes, entry, 4)] = Long(entry + 8);
+            tables[Encoding.ASCII.GetString(bytes.Slice(entry, 4))] = Long(entry + 8);
         }
 
         UnitsPerEm = Word(tables["head"] + 18);
@@ -34,7 +49,8 @@ sealed class FontFile
         characterMap = FindCharacterMap();
     }
 
-    public byte[] Bytes { get; }
+    public Span<byte> Bytes =>
+        new((byte*)view.SafeMemoryMappedViewHandle.DangerousGetHandle(), (int)view.Capacity);
     public int UnitsPerEm { get; }
     public int Ascent { get; }
 
@@ -46,7 +62,7 @@ sealed class FontFile
     {
         try
         {
-            var font = new FontFile(File.ReadAllBytes(path));
+            var font = new FontFile(path);
             bool hasOutlines = font.tables.ContainsKey("glyf") || font.tables.ContainsKey("CFF ");
             return hasOutlines && font.characterMap > 0 ? font : null;
         }
@@ -122,7 +138,7 @@ sealed class FontFile
         return 0;
     }
 
-    int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(Bytes.AsSpan(at));
+    int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(Bytes[at..]);
 
-    int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(Bytes.AsSpan(at));
+    int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(Bytes[at..]);
 }

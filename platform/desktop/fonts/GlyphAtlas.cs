@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>One texture that glyphs are added to, shelf by shelf.</summary>
 sealed class GlyphAtlas : IDisposable
 {
-    const int Side = 4096;
+    const int Width = 4096;
 
     /// <summary>Shelves come in steps of this height, so that like glyphs share one.</summary>
     const int ShelfStep = 8;
@@ -15,15 +15,24 @@ sealed class GlyphAtlas : IDisposable
 
     int shelvesEnd;
 
+    /// <summary>Text grows with the screen, and a small screen need not pay for a large one's glyphs.</summary>
+    int Height { get; } =
+        Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) switch
+        {
+            <= 800 => 1024,
+            <= 1200 => 2048,
+            _ => 4096,
+        };
+
     public unsafe GlyphAtlas()
     {
         const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
-        uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        uint id = Rlgl.LoadTexture(null, Width, Height, Format, 1);
         OnGpu = new Texture2D
         {
             Id = id,
-            Width = Side,
-            Height = Side,
+            Width = Width,
+            Height = Height,
             Mipmaps = 1,
             Format = Format,
         };
@@ -42,12 +51,12 @@ sealed class GlyphAtlas : IDisposable
     public Rect? Add(GlyphBitmap bitmap)
     {
         int height = (bitmap.Height / ShelfStep + 1) * ShelfStep;
-        if (!shelves.TryGetValue(height, out var place) || place.X + bitmap.Width + 2 > Side)
+        if (!shelves.TryGetValue(height, out var place) || place.X + bitmap.Width + 2 > Width)
         {
             place = (0, shelvesEnd);
             shelvesEnd += height + 2;
         }
-        IsFull |= shelvesEnd > Side;
+        IsFull |= shelvesEnd > Height;
         if (IsFull)
             return null;
 

@@ -6,10 +6,9 @@ namespace Desktop;
 /// Draws the canvases over the window's picture. Alpha is premultiplied, so that filtering leaves no dark
 /// fringes and additive quads need no state of their own.
 /// </summary>
-sealed class CanvasRenderer(SystemFonts fonts) : IDisposable
+sealed class CanvasRenderer(SystemFonts fonts)
 {
     readonly UiPainter painter = new();
-    readonly Dictionary<string, Texture2D> sheets = [];
 
     public void Draw()
     {
@@ -33,12 +32,6 @@ sealed class CanvasRenderer(SystemFonts fonts) : IDisposable
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
-    }
-
-    public void Dispose()
-    {
-        foreach (Texture2D sheet in sheets.Values)
-            Raylib.UnloadTexture(sheet);
     }
 
     static void ClipTo(Rect clip)
@@ -87,18 +80,6 @@ sealed class CanvasRenderer(SystemFonts fonts) : IDisposable
                 Width = 1,
                 Height = 1,
             };
-        if (texture == fonts.Atlas.Page)
-            return fonts.Atlas.OnGpu;
-        if (sheets.TryGetValue(texture.Location, out Texture2D sheet))
-            return sheet;
-
-        Image picture = Raylib.LoadImage(texture.Location);
-        Raylib.ImageAlphaPremultiply(ref picture);
-        sheet = Raylib.LoadTextureFromImage(picture);
-        Raylib.UnloadImage(picture);
-        Raylib.GenTextureMipmaps(ref sheet);
-        Raylib.SetTextureFilter(sheet, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(sheet, TextureWrap.Clamp);
-        return sheets[texture.Location] = sheet;
+        return texture == fonts.Atlas.Page ? fonts.Atlas.OnGpu : GpuTextures.Get(texture);
     }
 }

@@ -26,7 +26,10 @@ public static class Scenes
     public static void ReadAhead(string name)
     {
         WorldObject scene = Assets.Require<ObjectTemplate>(Folder + name).Root;
-        Mesh[] meshes = [.. scene.GetAllBelow<MeshVisual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct()];
+        Mesh[] meshes =
+        [
+            .. scene.GetAllBelow<MeshVisual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct(),
+        ];
         Parallel.ForEach(meshes, mesh => _ = mesh.Bounds);
     }
 

@@ -8,8 +8,6 @@ public static class ContentFiles
     public const string Yaml = ".yaml";
     public const string Csv = ".csv";
 
-    const int FilesPerTask = 200;
-
     /// <summary>Parsed files by their place on disk. Nodes never change, so they serve game after game.</summary>
     static readonly ConcurrentDictionary<string, ContentNode> parsed = [];
 
@@ -47,12 +45,11 @@ public static class ContentFiles
     /// <summary>A YAML or CSV file as it is written, if there is such a file.</summary>
     public static ContentNode? Read(string file) => Locate(file) is { } place ? Parse(file, place) : null;
 
-    /// <summary>Starts parsing every file on spare cores. A mistake is left for whoever reads that file.</summary>
-    public static void ParseAhead()
+    /// <summary>Starts parsing the tables on a spare core. A mistake is left for whoever reads that file.</summary>
+    public static void ParseTablesAhead()
     {
-        var files = Places.Where(file => Path.GetExtension(file.Key) is Yaml or Csv).ToArray();
-        foreach (var batch in files.OrderBy(file => Path.GetExtension(file.Key)).Chunk(FilesPerTask))
-            Task.Run(() => Array.ForEach(batch, file => Parse(file.Key, file.Value)));
+        string[] tables = [.. List("", Csv)];
+        Task.Run(() => Array.ForEach(tables, table => Read(table)));
     }
 
     static ContentNode Parse(string file, string place) =>
