@@ -7,6 +7,7 @@ public sealed class AbilityManager : SceneComponent
     const int Selected = -1;
     const int NoSelection = -99;
     const int DigitKeys = 10;
+    const string InvalidAbility = "Invalid ability";
 
     public static AbilityManager? instance;
 
@@ -23,7 +24,7 @@ public sealed class AbilityManager : SceneComponent
 
     public static int GetSelectID() => GetInstance()?.selectedID ?? NoSelection;
 
-    public static Ability? GetSelectedAbility() => Slot(Selected);
+    public static Ability? GetSelectedAbility() => GetInstance()?.Slot(Selected);
 
     public static void SetupAbility(List<int> IDs, bool all)
     {
@@ -36,13 +37,14 @@ public sealed class AbilityManager : SceneComponent
     public static void AddAbility(int abID, int replaceID = -1) =>
         GetInstance()?._AddAbility(abID, replaceID);
 
-    public static string IsAbilityReady(int index = Selected) => Slot(index)?.IsReady() ?? "Invalid ability";
+    public static string IsAbilityReady(int index = Selected) =>
+        GetInstance()?._IsAbilityReady(index) ?? InvalidAbility;
 
     public static void Select(int index)
     {
         if (GetInstance() is not { } manager || index < 0 || index == manager.selectedID)
             return;
-        if (Slot(index) is not { } ability)
+        if (manager.Slot(index) is not { } ability)
             return;
         manager.selectedID = index;
         Vashk.SwitchAbility(ability);
@@ -61,15 +63,7 @@ public sealed class AbilityManager : SceneComponent
     }
 
     /// <summary>Launches a slot for its cost, or tells the hub why not.</summary>
-    public static void LaunchAbility(int index = Selected)
-    {
-        if (Slot(index) is not { } ability)
-            return;
-        if (ability.IsReady() is not "" and var reason)
-            Vashk.AbilityActivationFailFail(reason);
-        else
-            LaunchAbility(ability);
-    }
+    public static void LaunchAbility(int index = Selected) => GetInstance()?._LaunchAbility(index);
 
     public static void LaunchAbility(Ability ability, bool useCostNCD = true)
     {
@@ -116,11 +110,23 @@ public sealed class AbilityManager : SceneComponent
         }
     }
 
-    static Ability? Slot(int index)
+    Ability? Slot(int index)
     {
         if (index < 0)
-            index = GetSelectID();
-        return index >= 0 && index < GetAbilityCount() ? GetAbilityList()[index] : null;
+            index = selectedID;
+        return index >= 0 && index < abilityList.Count ? abilityList[index] : null;
+    }
+
+    string _IsAbilityReady(int index) => Slot(index)?.IsReady() ?? InvalidAbility;
+
+    void _LaunchAbility(int index)
+    {
+        if (Slot(index) is not { } ability)
+            return;
+        if (ability.IsReady() is not "" and var reason)
+            Vashk.AbilityActivationFailFail(reason);
+        else
+            LaunchAbility(ability);
     }
 
     void _SetupAbility(List<int> IDs, bool all)

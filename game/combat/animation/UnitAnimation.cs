@@ -29,6 +29,8 @@ public partial class UnitAnimation : VelmorBehaviour
     Unit? unit;
     HitFlash? flash;
 
+    public SpatialNode thisT => Node;
+
     /// <summary>The sideways and forward speed that the legs show.</summary>
     public Vec2 Stride =>
         new(animationController?.GetFloat(SpeedX) ?? 0, animationController?.GetFloat(SpeedZ) ?? 0);

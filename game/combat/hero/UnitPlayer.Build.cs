@@ -50,6 +50,8 @@ public sealed partial class UnitPlayer
             ability.SetPlayerPerk(perk);
 
         SwitchWeapon(GetWeaponIDByName(Player.Instance.StartWeaponName));
+        if (Wielded is { } held)
+            Vashk.SwitchWeapon(held);
     }
 
     static void BuyPerks(PlayerPerk perks)

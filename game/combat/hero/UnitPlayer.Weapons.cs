@@ -38,8 +38,8 @@ public sealed partial class UnitPlayer
             return;
         previous.Owner.IsOn = false;
         weaponList[index].Owner.IsOn = true;
-        weaponID = index;
         Vashk.SwitchWeapon(weaponList[index]);
+        weaponID = index;
     }
 
     public void ScrollWeapon(int step)

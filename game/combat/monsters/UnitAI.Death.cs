@@ -2,15 +2,17 @@ namespace Orvel;
 
 public sealed partial class UnitAI
 {
+    /// <summary>Whether its dead body still stops the hero and the shots meant for those behind it.</summary>
+    public bool solidCorpse = true;
+
     public override void Destroyed(UnitPlayer? killer)
     {
         if (destroyed)
             return;
         base.Destroyed(killer);
         behaviourTree?.Interrupt();
-
-        // Or its body would stop the hero and the shots meant for those behind it.
-        thisCollider?.Enabled = false;
+        if (!solidCorpse)
+            thisCollider?.Enabled = false;
 
         if (Spoils.Of(monsterType) is { } spoils)
         {

@@ -68,22 +68,25 @@ public sealed partial class PlayerPerk : SceneComponent
     }
 
     public string PurchasePerk(int perkID, bool useCurrency = true, bool saving = true) =>
-        GetPerk(perkID) is { } perk ? PurchasePerk(perk, useCurrency, saving) : UnknownPerk;
+        GetPerk(perkID) is { } perk ? PurchasePerk(perk, useCurrency, saving) : Refuse(UnknownPerk);
 
     /// <summary>Empty on success, else the reason. Saving follows the currency, whatever the last flag says.</summary>
     public string PurchasePerk(Perk perk, bool useCurrency = true, bool saving = true)
     {
         if (perk.Purchase(this, useCurrency) is not "" and var refusal)
-        {
-            Log.Info(refusal);
-            return refusal;
-        }
+            return Refuse(refusal);
 
         foreach (Perk other in perkList.Where(other => !other.Purchased()))
             other.prereq.Remove(perk.ID);
         Vashk.PerkPurchased(perk);
         Apply(perk);
         return "";
+    }
+
+    static string Refuse(string reason)
+    {
+        Log.Info(reason);
+        return reason;
     }
 
     void CurrencyChanged()

@@ -112,10 +112,13 @@ public sealed class PlayerProgression : SceneComponent
     /// <summary>Takes the cap and the thresholds from the table of levels.</summary>
     internal void TakeThresholds(SDataPlayerMgr levels)
     {
-        (stats.sumRecursively, stats.levelCap) = (true, levels.MaxLevel);
+        (stats.sumRecursively, stats.levelCap) = (true, levels.dataDic.Count);
         Thresholds.Clear();
         for (int step = 1, total = 0; step <= stats.levelCap; step++)
-            Thresholds.Add(total += levels.Find(step)?.Exp ?? 0);
+        {
+            if (levels.Find(step) is { } row)
+                Thresholds.Add(total += row.Exp);
+        }
     }
 
     int EndOf(int step) => Thresholds.Count == 0 ? 0 : Thresholds[Math.Clamp(step, 0, Thresholds.Count - 1)];

@@ -4,6 +4,8 @@ namespace Brennlow;
 public sealed class LighteningScript : SceneComponent
 {
     public WorldObject? target;
+
+    /// <summary>The sheet. All bolts share it, and so show the same cell.</summary>
     public Material? mat;
     public int columns = 2;
     public int rows = 8;
@@ -28,14 +30,32 @@ public sealed class LighteningScript : SceneComponent
     Vec3? end;
     int index;
 
+    int max => columns * rows;
     Vec2 size => new(1f / columns, 1f / rows);
 
-    protected override void OnFirstFrame() => Initialize();
+    public void Initialize()
+    {
+        rend = Owner.GetOrAdd<LineVisual>();
+        (rend.Enabled, rend.InWorldSpace, rend.Material) = (true, true, mat);
+        rend.StartWidth = rend.EndWidth = lineScale;
+        mat?.Tiling = size;
+        GetRandomOffsets();
+    }
+
+    /// <summary>Notes the corner of every cell, row by row.</summary>
+    public void GetRandomOffsets()
+    {
+        offsets = new Vec2[max];
+        for (int cell = 0; cell < max; cell++)
+            offsets[cell] = new Vec2(cell % columns, cell / columns) * size;
+    }
+
+    protected override void OnFirstFrame() => Play();
 
     protected override void OnSwitchedOn()
     {
         if (rend is not null)
-            Initialize();
+            Play();
     }
 
     protected override void OnSwitchedOff()
@@ -44,31 +64,19 @@ public sealed class LighteningScript : SceneComponent
         animation?.Stop();
     }
 
-    void Initialize()
+    void Play()
     {
-        rend = Owner.GetOrAdd<LineVisual>();
-        (rend.Enabled, rend.InWorldSpace, rend.Material) = (true, true, mat);
-        rend.StartWidth = rend.EndWidth = lineScale;
-        rend.OwnMaterial.Tiling = size;
-        offsets = GetRandomOffsets();
-        animation = StartRoutine(updateTiling(rend));
+        Initialize();
+        animation = StartRoutine(updateTiling());
     }
 
-    /// <summary>The corner of every cell, row by row.</summary>
-    Vec2[] GetRandomOffsets() =>
-        [
-            .. Enumerable
-                .Range(0, columns * rows)
-                .Select(cell => new Vec2(cell % columns, cell / columns) * size),
-        ];
-
-    IEnumerator updateTiling(LineVisual line)
+    IEnumerator updateTiling()
     {
-        while (true)
+        while (rend.Exists())
         {
             index = (index + 1) % offsets.Length;
-            line.OwnMaterial.Offset = randomize ? Rng.Cosmetic.Pick(offsets) : offsets[index];
-            Bend(line.Points);
+            mat?.Offset = randomize ? Rng.Cosmetic.Pick(offsets) : offsets[index];
+            Bend(rend.Points);
             yield return Wait.Seconds(1 / framesPerSecond);
         }
     }

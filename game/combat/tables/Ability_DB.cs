@@ -4,6 +4,8 @@ public sealed class Ability_DB : CombatTable<Ability_DB>
 {
     public List<Ability> abilityList = [];
 
+    public bool copied => copiedFromOldDB;
+
     public static List<Ability> Load() => Init()?.abilityList ?? [];
 
     public static List<Ability> LoadClone() => Load().ConvertAll(ability => ability.Clone());

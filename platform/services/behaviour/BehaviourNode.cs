@@ -17,7 +17,7 @@ public abstract class BehaviourNode
 
     public override string ToString() => GetType().Name;
 
-    internal virtual void Bind(BehaviourGraph graph)
+    internal void Bind(BehaviourGraph graph)
     {
         Graph = graph;
         OnBind();

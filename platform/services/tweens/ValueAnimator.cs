@@ -24,9 +24,6 @@ public sealed class ValueAnimator : SceneComponent
     public static void ShakeScale(SpatialNode node, Vec3 amount, float seconds, bool realTime = false) =>
         Start(new Tween(node, TweenKind.ShakeScale, amount, seconds, realTime));
 
-    /// <summary>Ends the node's tweens: a glide stays where it has got to.</summary>
-    public static void Stop(SpatialNode node) => World.Find<ValueAnimator>()?.End(node, ofScale: null);
-
     protected override void OnFrame()
     {
         for (int i = tweens.Count - 1; i >= 0; i--)
@@ -47,11 +44,11 @@ public sealed class ValueAnimator : SceneComponent
         animator.tweens.Add(tween);
     }
 
-    void End(SpatialNode node, bool? ofScale)
+    void End(SpatialNode node, bool ofScale)
     {
         for (int i = tweens.Count - 1; i >= 0; i--)
         {
-            if (tweens[i].Node == node && (ofScale is null || tweens[i].IsOfScale == ofScale))
+            if (tweens[i].Node == node && tweens[i].IsOfScale == ofScale)
                 EndAt(i);
         }
     }

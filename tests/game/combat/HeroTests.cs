@@ -59,6 +59,28 @@ public sealed class HeroTests : FightTest
     }
 
     [Fact]
+    public void Aiming_by_ray_turns_to_the_ground_under_the_pointer_and_ignores_the_void()
+    {
+        Hero.turretAimMode = _TurretAimMode.Raycast;
+        Hero.AimTurretMouse(Camera.Main!.WorldToScreen(new Vec3(-5, 0, 5)));
+        Assert.Equal(-45, Hero.Node.Rotation.Yaw, 0.5f);
+        Hero.AimTurretMouse(Camera.Main.WorldToScreen(new Vec3(50, 0, 5)));
+        Assert.Equal(-45, Hero.Node.Rotation.Yaw, 0.5f);
+    }
+
+    [Fact]
+    public void A_boost_trades_energy_for_speed_and_the_brake_ends_a_drift()
+    {
+        Keep(() => Hero.Move(Vec2.UnitX, boosting: true), 1);
+        Assert.Equal(2 * Hero.moveSpeed, Hero.Node.Position.X, 0.01f);
+        Assert.Equal(0.8f * Hero.energyFull, Hero.energy, 0.01f);
+
+        (Hero.movementMode, Hero.decceleration) = (_MovementMode.FreeForm, 0);
+        Keep(Hero.Brake, 1);
+        Assert.InRange(Hero.Velocity.X, 0.001f, 0.01f);
+    }
+
+    [Fact]
     public void A_shot_may_overdraw_the_energy_and_refusals_give_their_reason()
     {
         List<string> reasons = [];

@@ -67,6 +67,40 @@ public sealed class LevelRuleTests : FightTest
     }
 
     [Fact]
+    public void A_level_with_its_own_lives_respawns_the_hero_at_its_start_until_they_run_out()
+    {
+        game.Spawn("{ position: [9, 0, 0], PlayerControl: { playerLife: 2, startPoint: . } }");
+        game.Step();
+        UnitPlayer fallen = Hero;
+        PlayerControl.PlayerDestroyed();
+        PlayerControl.PlayerDestroyed();
+        game.Run(3);
+        UnitPlayer heir = PlayerControl.GetPlayer()!;
+        Assert.True(heir != fallen && heir.Owner.IsLive);
+        Assert.Equal(new Vec3(9, 0, 0), heir.Node.Position);
+        Assert.Empty(endings);
+
+        PlayerControl.PlayerDestroyed();
+        game.Run(2);
+        Assert.Equal([false], endings);
+    }
+
+    [Fact]
+    public void A_lost_weapon_entry_is_restored_from_its_object_or_else_dropped()
+    {
+        List<Weapon> weapons = Weapon_DB.Load();
+        Weapon[] listed = [.. weapons];
+        weapons[2] = null!;
+        Assert.False(Weapon_DB.VerifyList());
+        Assert.Equal(listed, Weapon_DB.Load());
+
+        weapons[1] = null!;
+        Weapon_DB.Init()!.objList[1] = null!;
+        Assert.True(Weapon_DB.VerifyList());
+        Assert.Equal([listed[0], .. listed[2..]], Weapon_DB.Load());
+    }
+
+    [Fact]
     public void A_table_hands_out_copies_never_its_placeholder_and_takes_over_its_older_form_once()
     {
         Effect_DB.CloneItem("Slow")!.speedMul = 9;

@@ -141,6 +141,43 @@ public sealed class MonsterTests : FightTest
         game.Await(() => monster.GetDetectRange() == 1, 5);
     }
 
+    [Theory]
+    [InlineData("Small", true, 0, 0, 0)]
+    [InlineData("Normal", true, 30, 130, 0)]
+    [InlineData("Mid", true, 4000, 5000, 0.2f * 1.5f)]
+    [InlineData("Boss", true, 7500, 15000, 0.5f * 2)]
+    [InlineData("Boss", false, 7500, 15000, 0)]
+    public void Monsters_leave_gold_by_their_type_and_items_only_to_a_killer(
+        string type,
+        bool slain,
+        int leastGold,
+        int mostGold,
+        float itemsEach
+    )
+    {
+        const int Kills = 50;
+        List<Collectible> warmingUp = World.FindAll<Collectible>();
+        ObjectTemplate kind = Kind(unit: $"{{ monsterType: {type} }}");
+        for (int i = 0; i < Kills; i++)
+            Spawn(kind, 0, 15).Destroyed(slain ? Hero : null);
+
+        List<Collectible> drops = [.. World.FindAll<Collectible>().Except(warmingUp)];
+        Assert.InRange(drops.Sum(drop => drop.gold), leastGold, mostGold);
+        float items = drops.Count(drop => drop.Owner.Name.StartsWith(Collectible.ItemName));
+        Assert.InRange(items / Kills, itemsEach * 0.4f, itemsEach * 1.6f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_solid_corpse_stops_a_shot(bool solid)
+    {
+        UnitAI behind = Target(0, 6);
+        Spawn(Kind(unit: $"{{ solidCorpse: {(solid ? "true" : "false")} }}"), 0, 3).KillMyself();
+        FireOnce();
+        Assert.Equal(solid, Lost(behind) == 0);
+    }
+
     [Fact]
     public void A_summoner_calls_again_only_when_its_helpers_are_dead_and_takes_them_with_it()
     {

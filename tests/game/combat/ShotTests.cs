@@ -87,6 +87,41 @@ public sealed class ShotTests : FightTest
         }
     }
 
+    [Fact]
+    public void An_aimed_split_strikes_half_of_the_other_monsters_in_range()
+    {
+        game.Write("Shots/Splinter.yaml", "ShootObject: { speed: 20 }");
+        UnitAI first = Target(0, 5);
+        UnitAI[] others = [Target(-8, 4), Target(8, 4), Target(-6, -3), Target(6, -3)];
+        Launch("splitUponHit: true, splitEffect: Shots/Splinter", Blow(10, Hero));
+        game.Run(2);
+        Assert.Equal(10, Lost(first));
+        Assert.Equal([0, 0, 10, 10], others.Select(Lost).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_throw_at_the_angle_for_its_speed_comes_down_on_the_destination(bool highArc)
+    {
+        var sums = new WorldObject("Thrower").Add<TrajectoryHelper>();
+        var goal = new Vec3(0, -1, 6);
+        float angle = sums.GetAngle(Vec3.Zero, goal, 10, highArc)!.Value;
+        sums.Node.Rotation = Quat.FromAngles(-angle, 0, 0);
+        Vec3 velocity = sums.GetVelocityWithAngleAndTarget(sums.Node, goal, angle);
+        float seconds = sums.TimeToReachTarget(velocity, angle, 0, goal.Y);
+
+        Assert.Equal(highArc, angle > 45);
+        Assert.Equal(10, velocity.Length(), 0.01f);
+        Assert.Equal(6, sums.GetMaxRange(velocity, angle, 0, goal.Y), 0.01f);
+        Assert.Equal(
+            0,
+            Vec3.Distance(goal, sums.GetTrajectoryPath(Vec3.Zero, velocity, seconds, 8)[^1]),
+            0.01f
+        );
+        Assert.Null(sums.GetAngle(Vec3.Zero, goal * 10, 10, highArc));
+    }
+
     [Theory]
     [InlineData("type: Simple, speed: 60", 0)]
     [InlineData("type: Simple, speed: 60, hitRadius: 0.02", 20)]

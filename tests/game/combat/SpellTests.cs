@@ -135,11 +135,7 @@ public sealed class SpellTests : FightTest
     {
         Learn("FJ_Icicle");
         Wield("FrostJet");
-
-        // A plain unit, whose body the later jets of the volley still hit.
-        game.Spawn(
-            "{ layer: monster, position: [0, 1, 3.2], SphereShape: { radius: 0.7 }, Unit: { hitPointFull: 1, destroyDelay: 1 } }"
-        );
+        Target(0, 3.2f, life: 1);
         UnitAI neighbour = Target(2.5f, 2.5f);
         FireOnce();
         Assert.Equal(Damage("FJ_Icicle"), Lost(neighbour));

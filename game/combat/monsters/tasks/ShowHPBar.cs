@@ -3,7 +3,9 @@ namespace Brennlow;
 /// <summary>Opens a boss's fight on a boss floor: it gets its bar and becomes mortal.</summary>
 public sealed class ShowHPBar : MonsterTask
 {
-    bool show;
+    /// <summary>The bar has been shown in this life.</summary>
+    [Transient]
+    public bool show;
 
     protected override Outcome OnStart()
     {

@@ -5,12 +5,7 @@ public sealed class Guard : Sequence
 {
     public List<ConditionTask> While { get; set; } = [];
 
-    internal override void Bind(BehaviourGraph graph)
-    {
-        base.Bind(graph);
-        foreach (ConditionTask condition in While)
-            condition.Bind(graph);
-    }
+    private protected override IReadOnlyList<BehaviourNode> Children => field ??= [.. While, .. Do];
 
     protected override Outcome OnTick() => ConditionTask.AllHold(While) ? base.OnTick() : Outcome.Failure;
 }

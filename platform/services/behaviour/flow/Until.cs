@@ -5,12 +5,7 @@ public sealed class Until : Sequence
 {
     public List<ConditionTask> That { get; set; } = [];
 
-    internal override void Bind(BehaviourGraph graph)
-    {
-        base.Bind(graph);
-        foreach (ConditionTask condition in That)
-            condition.Bind(graph);
-    }
+    private protected override IReadOnlyList<BehaviourNode> Children => field ??= [.. That, .. Do];
 
     protected override Outcome OnTick()
     {
