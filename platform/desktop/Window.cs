@@ -72,6 +72,15 @@ public sealed class Window : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Draws a frame and returns only once the graphics card has filled it in.</summary>
+    public void DrawAndWait()
+    {
+        Raylib.BeginDrawing();
+        Paint();
+        Gpu.Wait();
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws a frame and saves it as a PNG.</summary>
     public void Photograph(string file)
     {

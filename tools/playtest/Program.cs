@@ -5,6 +5,7 @@ var playtest = new RootCommand(
     "Checks, plays, measures and pictures Brennlow without touching a player's saves."
 );
 
+playtest.Add(new BenchVerb());
 playtest.Add(new CampaignVerb());
 playtest.Add(new CheckVerb());
 playtest.Add(new LayoutsVerb());

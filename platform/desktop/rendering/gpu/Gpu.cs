@@ -24,6 +24,13 @@ static unsafe class Gpu
             flush();
     }
 
+    /// <summary>Reading a pixel back has to wait for everything that was drawn before.</summary>
+    public static void Wait()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+    }
+
     /// <summary>A smoothly filtered texture; without pixels it is left blank.</summary>
     public static Texture2D LoadTexture(ReadOnlySpan<Color> pixels, int width, int height, TextureWrap wrap)
     {

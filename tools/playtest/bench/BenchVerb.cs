@@ -1,0 +1,125 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Desktop;
+
+namespace Playtest;
+
+/// <summary>Reports what the game costs. Times depend on the machine, so only errors and thin crowds fail it.</summary>
+public sealed class BenchVerb : Verb
+{
+    const int Monsters = 60;
+    const int Shots = 300;
+    const int Builds = 9;
+
+    /// <summary>Long enough for the pools to fill, the monsters to close in and the hot code to be optimised.</summary>
+    const int SettlingFrames = 360;
+
+    readonly Option<bool> window;
+    readonly Option<int> frames;
+    readonly Option<int> seed;
+
+    public BenchVerb()
+        : base(
+            "bench",
+            "Measures a quiet floor, a crowd fight, four times that crowd and a floor's building."
+        )
+    {
+        window = Takes("--window", false, "Also draws the crowd fight at 1280x720, on High and on Low.");
+        frames = Takes("--frames", 900, "How many frames each measurement takes.");
+        seed = Takes("--seed", 1, "Reproduces a run.");
+    }
+
+    protected override (bool Passed, object Report) Run(ParseResult given)
+    {
+        int length = Math.Max(given.GetValue(frames), 1);
+        Func<Host, Host> seeded = host => host with { Seed = given.GetValue(seed) };
+        var report = new BenchReport();
+
+        // First, so that the resident memory is that of one game and not of the other measurements.
+        if (given.GetValue(window))
+            MeasureDrawing(report, seeded, length);
+
+        using (var game = new ScriptedGame(seeded))
+        {
+            Enter(game);
+            game.Step(SettlingFrames);
+            report.AddQuiet(Tell("quiet floor", FrameCosts.Measure(length, () => game.Step())));
+            report.AddCrowd(Fight("crowd", game, times: 1, length));
+            report.AddCrowd4x(Fight("four times the crowd", game, times: 4, length));
+            report.FloorBuildMs = BuildMilliseconds(game);
+            report.AddErrors(game);
+        }
+
+        bool keptUp =
+            report is
+            { Monsters: >= Monsters, Shots: >= Shots, Monsters4x: >= 4 * Monsters, Shots4x: >= 4 * Shots };
+        return (keptUp && report.Errors == 0, report);
+    }
+
+    static void MeasureDrawing(BenchReport report, Func<Host, Host> seeded, int length)
+    {
+        using var studio = new Studio(WindowOptions.DefaultSize.Width, WindowOptions.DefaultSize.Height);
+        using ScriptedGame game = studio.Launch(seeded);
+        game.Stepped += studio.Window.DrawAndWait;
+        Enter(game);
+        foreach (GraphicsLevel level in (GraphicsLevel[])[GraphicsLevel.High, GraphicsLevel.Low])
+        {
+            OptionMgr.SetGraphicsLevel(level);
+            report.AddDrawn(level, Fight($"crowd on {level}", game, times: 1, length));
+        }
+        report.AddErrors(game);
+    }
+
+    static void Enter(ScriptedGame game)
+    {
+        game.StartRun();
+        OpenLargestFloor(game);
+    }
+
+    static void OpenLargestFloor(ScriptedGame game)
+    {
+        SDataDungeonMgr table = SystemDataMgr.Instance.DungeonMgr;
+        game.OpenFloor(
+            Enumerable.Range(1, table.GetTopFloor()).MaxBy(floor => (table.Find(floor)?.NumRoom, floor))
+        );
+        game.AwaitPlay();
+    }
+
+    static (FrameCosts, Crowd) Fight(string name, ScriptedGame game, int times, int length)
+    {
+        var crowd = new Crowd(times * Monsters, times * Shots);
+        FrameCosts.Measure(SettlingFrames, Frame);
+        FrameCosts costs = Tell(name, FrameCosts.Measure(length, Frame));
+        if (GameMgr.Instance is not { IsSuspended: false })
+            game.Errors.Add($"{name}: the floor stood still");
+        return (costs, crowd);
+
+        void Frame()
+        {
+            crowd.Replenish();
+            crowd.TakeCensus();
+            game.Step();
+        }
+    }
+
+    /// <summary>The median of several builds, each of a new layout.</summary>
+    static double BuildMilliseconds(ScriptedGame game)
+    {
+        Input.Feed.Stick(Stick.Right, Vec2.Zero);
+        OpenLargestFloor(game);
+        var milliseconds = new double[Builds];
+        for (int i = 0; i < Builds; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            GameMgr.Instance?.BuildDungeon();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return Math.Round(milliseconds.Order().ElementAt(Builds / 2), 1);
+    }
+
+    static FrameCosts Tell(string name, FrameCosts costs)
+    {
+        Progress($"{name}: {costs}");
+        return costs;
+    }
+}
