@@ -11,7 +11,9 @@ public class ContentCheckTests : GameTest
 
         Assert.True(report.Errors == 0, string.Join('\n', report.Mistakes));
         Assert.Equal((100, 35, 3), (report.Floors, report.Skills, report.Languages));
-        Assert.True(report is { Monsters: >= 30, Bosses: 10 }, report.ToString());
+
+        // Ten bosses, two of whom return as the second of a pair.
+        Assert.True(report is { Monsters: >= 30, Bosses: 12 }, report.ToString());
     }
 
     [Fact]

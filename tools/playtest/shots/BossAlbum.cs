@@ -14,7 +14,7 @@ public sealed class BossAlbum : Album
     const int FuryShots = 4;
 
     static readonly Vec3 insideTheDoor = new(2, 0, -12);
-    static readonly Vec3 besideTheMiddle = new(-3.5f, 0, -5);
+    static readonly Vec3 besideTheMiddle = new(-5, 0, -2);
 
     static UnitPlayer Hero =>
         GameControl.GetPlayer() ?? throw new InvalidOperationException("there is no hero");
