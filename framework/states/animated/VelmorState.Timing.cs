@@ -5,51 +5,53 @@ namespace States;
 public partial class VelmorState
 {
     /// <summary>Runs at every tick up to the time.</summary>
-    public VelmorState Until(float time, Action action) => Until(time, ReportedTime, action);
+    public virtual VelmorState Until(float time, Action action) => Until(time, ReportedTime, action);
 
-    public VelmorState Until(float time, int layer, Action action) => Until(time, TimeOf(layer), action);
+    public virtual VelmorState Until(float time, int layer, Action action) =>
+        Until(time, TimeOf(layer), action);
 
     /// <summary>Runs at every tick past the time, if the state was entered before it.</summary>
-    public VelmorState After(float time, Action action) => After(time, ReportedTime, action);
+    public virtual VelmorState After(float time, Action action) => After(time, ReportedTime, action);
 
-    public VelmorState After(float time, int layer, Action action) => After(time, TimeOf(layer), action);
+    public virtual VelmorState After(float time, int layer, Action action) =>
+        After(time, TimeOf(layer), action);
 
     /// <summary>Runs at every tick in the stretch, if the state was entered before it.</summary>
-    public VelmorState Between(float min, float max, Action action) =>
+    public virtual VelmorState Between(float min, float max, Action action) =>
         Between(min, max, ReportedTime, action);
 
-    public VelmorState Between(float min, float max, int layer, Action action) =>
+    public virtual VelmorState Between(float min, float max, int layer, Action action) =>
         Between(min, max, TimeOf(layer), action);
 
     /// <summary>Runs once on reaching the time, unless the state was entered past it.</summary>
-    public VelmorState At(float time, Action action) => At(time, ReportedTime, action);
+    public virtual VelmorState At(float time, Action action) => At(time, ReportedTime, action);
 
-    public VelmorState At(float time, int layer, Action action) => At(time, TimeOf(layer), action);
+    public virtual VelmorState At(float time, int layer, Action action) => At(time, TimeOf(layer), action);
 
-    public VelmorState UntilLoop(float time, Action action) =>
+    public virtual VelmorState UntilLoop(float time, Action action) =>
         InEveryLoop(ReportedTime, u => u < time, action);
 
-    public VelmorState UntilLoop(float time, int layer, Action action) =>
+    public virtual VelmorState UntilLoop(float time, int layer, Action action) =>
         InEveryLoop(TimeOf(layer), u => u < time, action);
 
-    public VelmorState AfterLoop(float time, Action action) =>
+    public virtual VelmorState AfterLoop(float time, Action action) =>
         InEveryLoop(ReportedTime, u => u > time, action);
 
-    public VelmorState AfterLoop(float time, int layer, Action action) =>
+    public virtual VelmorState AfterLoop(float time, int layer, Action action) =>
         InEveryLoop(TimeOf(layer), u => u > time, action);
 
-    public VelmorState BetweenLoop(float min, float max, Action action) =>
+    public virtual VelmorState BetweenLoop(float min, float max, Action action) =>
         InEveryLoop(ReportedTime, new Range(min, max).Contains, action);
 
-    public VelmorState BetweenLoop(float min, float max, int layer, Action action) =>
+    public virtual VelmorState BetweenLoop(float min, float max, int layer, Action action) =>
         InEveryLoop(TimeOf(layer), new Range(min, max).Contains, action);
 
     /// <summary>Runs once, seconds of game time after each entry.</summary>
-    public VelmorState Delay(float time, Action action) =>
-        Build(state => state.AddDelay(time, action, inRealTime: false));
+    public virtual VelmorState Delay(float time, Action action) =>
+        With(() => AddDelay(time, action, inRealTime: false));
 
-    public VelmorState RealtimeDelay(float time, Action action) =>
-        Build(state => state.AddDelay(time, action, inRealTime: true));
+    public virtual VelmorState RealtimeDelay(float time, Action action) =>
+        With(() => AddDelay(time, action, inRealTime: true));
 
     static float ReportedTime() => VelmorEvents.currentStateInfo.NormalizedTime;
 
@@ -78,7 +80,7 @@ public partial class VelmorState
         Action action
     )
     {
-        return Build(state => state.startActions += () => state.tempTickFunctions += FreshWatch());
+        return With(() => startActions += () => tempTickFunctions += FreshWatch());
 
         Action FreshWatch()
         {

@@ -70,10 +70,9 @@ public partial class VelmorState : StateDefinition
 
     internal void DoEvent(string name) => VelmorStates.CallFunctions(eventFunctions[name]);
 
-    /// <summary>Every builder goes through here, so that a <see cref="VelmorGroup"/> can pass it on.</summary>
-    protected internal virtual VelmorState Build(Action<VelmorState> addition)
+    VelmorState With(Action addition)
     {
-        addition(this);
+        addition();
         return this;
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class VelmorStates : SceneComponent
     readonly List<Machine<VelmorState>> layerMachines = [];
 
     /// <summary>Taken from the machine visited last, to run at the next visit to any.</summary>
-    readonly List<Action> nextTimeCall = new(NextTickSlots);
+    Action[] nextTimeCall = new Action[NextTickSlots];
+    int numberToCall;
 
     public VelmorEvents? events { get; private set; }
     public AnimationController? animationController { get; private set; }
@@ -34,9 +35,15 @@ public sealed partial class VelmorStates : SceneComponent
     }
 
     /// <summary>Actions that are appended meanwhile wait for the next time.</summary>
-    internal static void CallFunctions(List<Action> actions)
+    public static void CallFunctions(List<Action> actions)
     {
         for (int i = 0, count = actions.Count; i < count && i < actions.Count; i++)
+            actions[i]();
+    }
+
+    public static void CallFunctions(Action[] actions, int count)
+    {
+        for (int i = 0; i < count; i++)
             actions[i]();
     }
 
@@ -131,8 +138,7 @@ public sealed partial class VelmorStates : SceneComponent
             layer.BecomeAmbient();
             if (layer.state is null)
                 continue;
-            if (nextTimeCall.Count + layer.nextFunctions.Count > 0)
-                PassOnNextTickActions(layer);
+            PassOnNextTickActions(layer);
             layer.state?.DoTick();
         }
     }
@@ -140,15 +146,14 @@ public sealed partial class VelmorStates : SceneComponent
     /// <summary>If one of the pending actions throws, the rest are dropped with it.</summary>
     void PassOnNextTickActions(Machine layer)
     {
-        try
-        {
-            CallFunctions(nextTimeCall);
-        }
-        finally
-        {
-            nextTimeCall.Clear();
-        }
-        nextTimeCall.AddRange(layer.nextFunctions);
+        int pending = numberToCall;
+        numberToCall = 0;
+        CallFunctions(nextTimeCall, pending);
+
+        numberToCall = layer.nextFunctions.Count;
+        if (numberToCall > nextTimeCall.Length)
+            nextTimeCall = new Action[numberToCall];
+        layer.nextFunctions.CopyTo(nextTimeCall);
         layer.nextFunctions.Clear();
     }
 }

@@ -31,7 +31,7 @@ public partial class Machine
         if (!awaited.IsOver)
             yield return awaited;
 
-        Enter(next);
+        actionOnComplete(next);
     }
 
     /// <summary>An exit task that fails counts as ended, or the switch would wait for ever.</summary>
@@ -47,7 +47,8 @@ public partial class Machine
         }
     }
 
-    void Enter(StateDefinition next)
+    /// <summary>The second half of a switch: ends what the old state was running and starts the new one.</summary>
+    void actionOnComplete(StateDefinition next)
     {
         int entry = ++entryCount;
         _state = next;

@@ -8,10 +8,10 @@ namespace States;
 /// </summary>
 public static class Recycler
 {
-    public const int maxEntriesToCache = 128;
+    const int DefaultCapacity = 128;
 
     static readonly Index<Type, Stack<object>> cache = [];
-    static readonly Stack<AutoDisposeEntry> entries = new(maxEntriesToCache);
+    static readonly Stack<AutoDisposeEntry> entries = new(DefaultCapacity);
     static readonly List<AutoDisposeEntry> autoDisposeList = [];
 
     /// <summary>The entry that counts for each object out on time; earlier ones of its entries are void.</summary>
@@ -22,6 +22,9 @@ public static class Recycler
 
     static AutoDisposeManager? _manager;
     static bool _setup;
+
+    /// <summary>The most objects that are kept of one type.</summary>
+    public static int maxEntriesToCache { get; set; } = DefaultCapacity;
 
     /// <summary>While set, nothing guards against handing an object back twice.</summary>
     public static bool maintenance { get; set; }
@@ -105,7 +108,7 @@ public static class Recycler
     {
         if (_manager.Exists())
             return _setup;
-        if (!Runtime.IsRunning || AutoDisposeManager.quitting)
+        if (!Runtime.IsRunning)
             return false;
 
         _setup = AutoDisposeManager.current is null;
@@ -139,7 +142,7 @@ public static class Recycler
     static void Clear()
     {
         Purge(garbageCollect: false);
-        (_manager, _setup, maintenance) = (null, false, false);
+        (_manager, _setup, maintenance, maxEntriesToCache) = (null, false, false, DefaultCapacity);
     }
 
     /// <summary>One scheduled return.</summary>

@@ -116,6 +116,48 @@ public sealed class AnimatedStateTests : GameTest
     }
 
     [Fact]
+    public void A_group_passes_on_every_builder_that_a_state_has()
+    {
+        var builders = typeof(VelmorGroup)
+            .GetMethods()
+            .Where(method => method.ReturnType == typeof(VelmorState) && !method.IsStatic);
+        Assert.All(
+            builders.Where(method => method.Name != "Remove"),
+            method => Assert.Equal(typeof(VelmorGroup), method.DeclaringType)
+        );
+    }
+
+    [Theory]
+    [InlineData(SendMode.NoMessage, "")]
+    [InlineData(SendMode.SendMessage, "own")]
+    [InlineData(SendMode.SendUpwards, "own above")]
+    [InlineData(SendMode.Broadcast, "own below")]
+    public void An_events_message_travels_by_its_mode(SendMode mode, string hearers)
+    {
+        Spawn(
+            $"events: {{ layer: Arms, state: Rest, name: Owed, time: {{ min: 0.1 }}, sendMessage: {mode} }}"
+        );
+        var above = new WorldObject("Above");
+        states.Node.SetParent(above.Node);
+        above.Add<Listener>().Heard = Note("above");
+        states.Owner.Add<Listener>().Heard = Note("own");
+        new WorldObject("Below", states.Node).Add<Listener>().Heard = Note("below");
+
+        Assert.Equal(hearers, HeardIn(4));
+    }
+
+    [Fact]
+    public void A_controller_that_steps_with_physics_is_watched_there_from_the_second_frame_on()
+    {
+        Spawn();
+        controller.StepsWithPhysics = true;
+        states.Require<VelmorEvents>().AddPerTickFunction(Note("tick"));
+
+        Assert.Equal("", HeardIn(1));
+        Assert.Equal("tick tick", HeardIn(2));
+    }
+
+    [Fact]
     public void A_fade_into_the_same_state_enters_it_again()
     {
         Spawn();
