@@ -10,6 +10,9 @@ public partial class UnitAnimation : VelmorBehaviour
     const float RunningSpeed = 0.3f;
     const float HitShakeSeconds = 0.3f;
 
+    /// <summary>A skill acts at once, so its clip starts with the staff already raised.</summary>
+    const float CastStart = 0.38f;
+
     static readonly Vec3 HitShake = new(0.2f, 0, 0.2f);
 
     // The unit's own clips, for the placeholders of a shared controller.
@@ -67,6 +70,8 @@ public partial class UnitAnimation : VelmorBehaviour
         animationController?.SetTrigger("AttackRange");
 
     public virtual void AttackMelee() => animationController?.SetTrigger("AttackMelee");
+
+    public void Cast() => ForceAnimation("Cast", ActionLayer, CastStart);
 
     public virtual void Hit()
     {

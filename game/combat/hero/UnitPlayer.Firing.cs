@@ -62,6 +62,7 @@ public sealed partial class UnitPlayer
         if (CantMove() || AbilityManager.Select(skill_name)?.IsReady() is not "")
             return false;
         AbilityManager.LaunchAbility();
+        uAnimation?.Cast();
         return true;
     }
 

@@ -97,6 +97,7 @@ public sealed partial class UnitPlayer : Unit
         if (destroyed)
             return;
         Pooling.Show(teleportEffectObj, Node.Position, TeleportVisualSeconds);
+        AudioPlayer.Play(fadein ? "Hero_TeleportIn" : "Hero_TeleportOut", Node);
         if (fadein)
             dissolve?.FadeIn();
         else

@@ -88,6 +88,7 @@ public partial class ShootObject
         state = _State.Hit;
         thisCollider?.Enabled = false;
         hideObject?.IsOn = false;
+        Get<DissolveFade>()?.DissolveOut();
         ObjectPoolManager.Unspawn(Owner, projectileDestroyDelay);
     }
 

@@ -62,6 +62,10 @@ public sealed class GameUI : MainUI
             : damage_modifier >= StrongFrom ? "strong"
             : "default";
         textManager?.Show(damage.ToString("G7", CultureInfo.InvariantCulture), target, style);
+
+        // A drain is shown as critical too, but meets no armor.
+        if (is_critical && damage_modifier > 0)
+            AudioPlayer.Play("Monster_Critical", target.Position);
     }
 
     public void OnChangeStatus(string status, SpatialNode target) =>

@@ -51,7 +51,7 @@ public sealed partial class ParticleEmitter
         else if (Facing == Facing.Camera)
             turn = Quat.Around(Sway(motes[index].Phase, 0), particle.Angle);
 
-        return Mat4.CreateScale(new Vec3(1, Aspect, 1) * particle.Size)
+        return Mat4.CreateScale(new Vec3(1, Aspect, 1) * particle.Size * (1 - Dissolve))
             * Mat4.CreateFromQuaternion(turn)
             * Mat4.CreateTranslation(particle.Position);
     }

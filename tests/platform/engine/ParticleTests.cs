@@ -82,4 +82,21 @@ public sealed class ParticleTests
         game.Run(0.5f);
         Assert.Equal((0, true), (paused.Count, playing.Count > 10));
     }
+
+    [Fact]
+    public void An_even_burst_of_stretched_meshes_points_away_from_the_middle_all_round()
+    {
+        using TestGame game = Watched();
+        ParticleEmitter emitter = Emitter(
+            game,
+            "burst: 4, evenly: true, outward: 1, stretch: 1, size: 1, angle: [0, 360]"
+        );
+        game.Step();
+        Vec3[] ways = [Vec3.Forward, Vec3.Right, -Vec3.Forward, -Vec3.Right];
+        Assert.All(
+            ways,
+            (way, i) =>
+                Assert.Equal(0, Vec3.Distance(way, Vec3.Transform(Vec3.Up, emitter.PlacementOf(i))), 0.001)
+        );
+    }
 }

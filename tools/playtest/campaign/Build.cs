@@ -69,6 +69,6 @@ public sealed class Build
     public bool IsUpgrade(ItemInfo item) =>
         WorthOf(item) > WorthOf(Player.Instance.InventoryMgr.GetEquipedItem(InventoryMgr.SlotOf(item.type)));
 
-    static int Learned(string skill) =>
+    public static int Learned(string skill) =>
         Player.Instance.GetSkillByName(skill, includeEquipment: false)?.Level ?? 0;
 }

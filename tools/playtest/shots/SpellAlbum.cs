@@ -16,7 +16,7 @@ public sealed class SpellAlbum : Album
         ["LB_Stun"] = "LB_Shock",
     };
 
-    static readonly Vec3[] places = [new(7, 0, 0), new(9.5f, 0, 1.2f), new(8, 0, -2.4f), new(-3, 0, 3)];
+    static readonly Vec3[] places = [new(7, 0, 0), new(9.5f, 0, 1.2f), new(8, 0, -2.4f), new(-2, 0, -3)];
 
     static UnitPlayer Hero =>
         GameControl.GetPlayer() ?? throw new InvalidOperationException("there is no hero");
@@ -27,7 +27,7 @@ public sealed class SpellAlbum : Album
         game.Open("Hall10");
         game.Run(Define.startGameDelay + 2);
         GameMgr.Instance?.Resume();
-        Hero.PlaceAt(Hero.Node.Position + new Vec3(-5, 0, 2));
+        Hero.PlaceAt(Hero.Node.Position + new Vec3(-4, 0, 5));
 
         Skill_Type[] types = [Skill_Type.Main, Skill_Type.Sub, Skill_Type.Active];
         SDataPlayerSkillMgr table = SystemDataMgr.Instance.PlayerSkillMgr;
@@ -78,7 +78,7 @@ public sealed class SpellAlbum : Album
         if (skill.Type == Skill_Type.Active)
         {
             Hero.FireAbility(skill.Name);
-            photographer.Take(skill.Name, after: 0.25f);
+            photographer.Take(skill.Name, after: skill.Name is "RingofFire" ? 0.25f : 0.45f);
             return;
         }
 
