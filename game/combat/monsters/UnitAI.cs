@@ -71,7 +71,7 @@ public sealed partial class UnitAI : Unit
     public void SetAnchorPoint(SpatialNode node, float radius)
     {
         anchorPoint = node.Position;
-        anchorSpot = anchorPoint + Rng.Game.InDisc().OnGround * radius;
+        anchorSpot = VashkUtility.GetRandPosFromPoint(anchorPoint, radius);
     }
 
     public override void ApplyAttack(AttackInstance attInstance)

@@ -56,6 +56,8 @@ public partial class Unit : SceneComponent
     [Transient]
     public Unit? target;
 
+    float? hitPointFullBeforeOverride;
+
     public SpatialNode thisT => Node;
     public WorldObject thisObj => Owner;
     public int instanceID { get; private set; }
@@ -116,7 +118,10 @@ public partial class Unit : SceneComponent
         uAnimation?.Move(0, 0);
     }
 
-    public void OverrideHitPoint(float value, _OverrideMode mode) =>
+    /// <summary>Holds until the unit next leaves its pool.</summary>
+    public void OverrideHitPoint(float value, _OverrideMode mode)
+    {
+        hitPointFullBeforeOverride ??= hitPointFull;
         hitPoint = hitPointFull = mode switch
         {
             _OverrideMode.Replace => value,
@@ -124,6 +129,7 @@ public partial class Unit : SceneComponent
             _OverrideMode.Multiply => hitPointFull * value,
             _ => hitPointFull,
         };
+    }
 
     /// <returns>The room that there was before the gain.</returns>
     public virtual float GainEnergy(float value)
@@ -162,7 +168,9 @@ public partial class Unit : SceneComponent
 
     protected override void OnSwitchedOn()
     {
-        destroyed = false;
+        // Nothing that a spawner did to its last life carries over.
+        (destroyed, spawner, waveID) = (false, null, -1);
+        (hitPointFull, hitPointFullBeforeOverride) = (hitPointFullBeforeOverride ?? hitPointFull, null);
         if (effRoutine)
         {
             effRoutine = false;

@@ -1,0 +1,8 @@
+namespace Orvel;
+
+public enum _SpawnLimitType
+{
+    Count,
+    Timed,
+    None,
+}

@@ -1,0 +1,10 @@
+namespace Orvel;
+
+public sealed class TriggerPlayer_UnitSpawner : PlayerTrigger
+{
+    public List<UnitSpawner> spawnerList = [];
+
+    protected override string Purpose => "The spawner listed will start spawning when player hit this trigger";
+
+    protected override void ActOn(UnitPlayer hero) => spawnerList.ForEach(spawner => spawner.StartSpawn());
+}

@@ -1,6 +1,0 @@
-namespace Orvel;
-
-public class Trigger : SceneComponent
-{
-    public void SetTriggerCallback(Action<Trigger> callback) { }
-}
