@@ -49,7 +49,10 @@ public sealed class Window : IDisposable
     /// <summary>Plays the running engine until the user or the game quits.</summary>
     public void Play()
     {
-        var mode = new WindowMode(staysWindowed: options.Windowed is not null);
+        var mode = new WindowMode(
+            staysWindowed: options.Windowed is not null,
+            keepsCursor: options.MouseIsFinger
+        );
         var devices = new InputDevices(options.MouseIsFinger);
         using var sound = new SoundDevice();
         ShowIcon();

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>Keeps the window as the game asks for it: full screen, frame rate and cursor.</summary>
-sealed class WindowMode(bool staysWindowed)
+/// <param name="keepsCursor">For a mouse that stands in for a finger, which the game expects nobody to need to see.</param>
+sealed class WindowMode(bool staysWindowed, bool keepsCursor)
 {
     /// <summary>For a monitor that does not tell its refresh rate.</summary>
     const int UsualFrameRate = 60;
@@ -22,7 +23,7 @@ sealed class WindowMode(bool staysWindowed)
 
         if (Display.CursorVisible && Raylib.IsCursorHidden())
             Raylib.ShowCursor();
-        else if (!Display.CursorVisible && !Raylib.IsCursorHidden())
+        else if (!Display.CursorVisible && !keepsCursor && !Raylib.IsCursorHidden())
             Raylib.HideCursor();
 
         if (putAway != Raylib.IsWindowMinimized())

@@ -36,7 +36,7 @@ public sealed class Effect : Item
     public ObjectTemplate? deactivateObj;
     public float deactivateObjActiveDuration = 2;
 
-    /// <summary>Its unit was cleared before the time ran out.</summary>
+    /// <summary>It ended before its time ran out: its unit was cleared, or it was a shield and is gone.</summary>
     [Transient]
     public bool expired;
 

@@ -105,6 +105,7 @@ public partial class Unit
     public void DeactivateShield()
     {
         shieldEffect?.DeActivate(Node, GetCenter());
+        shieldEffect?.expired = true;
         shieldEffect = null;
     }
 

@@ -102,6 +102,7 @@ public partial class Unit
             effect.duration -= Clock.FrameTime;
             if (effect.duration > RoundingSlack)
                 continue;
+            effect.duration = 0;
             effect.DeActivate(Node, Node.Position);
             effectList.RemoveAt(i--);
         }

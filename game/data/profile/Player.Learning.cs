@@ -49,6 +49,9 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Teaches a skill for nothing, whatever the hero's level.</summary>
+    public void GrantSkill(string name, int level) => skills[name] = level;
+
     public bool UpgradeSkill(string name) =>
         availableSkillPoint > 0 && SetSkill(name, skills.GetValueOrDefault(name) + 1);
 

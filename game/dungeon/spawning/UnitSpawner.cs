@@ -71,7 +71,9 @@ public sealed partial class UnitSpawner : SceneComponent
     }
 
     public bool IsSpawnCompleted() =>
-        spawnMode == _SpawnMode.FreeForm ? IsAtLimit : !endlessWave && waveList.TrueForAll(wave => wave.spawned);
+        spawnMode == _SpawnMode.FreeForm
+            ? IsAtLimit
+            : !endlessWave && waveList.TrueForAll(wave => wave.spawned);
 
     public void Cleared()
     {

@@ -38,7 +38,11 @@ public class Trigger : SceneComponent
         AudioManager.PlaySound(triggeredSFX);
         Pooling.Show(triggerEffObj, effPos, autoDestroyEffObj ? effActiveDur : Pooling.Untimed);
         if (UseAltTriggerEffectObj())
-            Pooling.Show(altTriggerEffObj, targetEffPos, autoDestroyAltEffObj ? altEffActiveDur : Pooling.Untimed);
+            Pooling.Show(
+                altTriggerEffObj,
+                targetEffPos,
+                autoDestroyAltEffObj ? altEffActiveDur : Pooling.Untimed
+            );
 
         // At once, or a second unit that enters in the same step would fire it again.
         if (destroyedAfterTriggered)

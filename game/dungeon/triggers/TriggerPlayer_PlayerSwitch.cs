@@ -14,7 +14,8 @@ public sealed class TriggerPlayer_PlayerSwitch : PlayerTrigger
     public override bool UseAltTriggerEffectObj() => true;
 
     protected override bool Admits(UnitPlayer hero) =>
-        targetTemplate?.Get<UnitPlayer>() is { } other && !(differentTemplateOnly && other.templateID == hero.templateID);
+        targetTemplate?.Get<UnitPlayer>() is { } other
+        && !(differentTemplateOnly && other.templateID == hero.templateID);
 
     protected override void ActOn(UnitPlayer hero)
     {

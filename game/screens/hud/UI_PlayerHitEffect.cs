@@ -1,7 +1,7 @@
 namespace Brennlow;
 
 /// <summary>Flashes its image when the hero is hurt, and keeps a tint of it while hit points are low.</summary>
-public sealed class UI_PlayerHitEffect : SceneComponent
+public sealed class UI_PlayerHitEffect : WoundFlash
 {
     public float alphaOnDamaged = 0.6f;
 
@@ -10,21 +10,10 @@ public sealed class UI_PlayerHitEffect : SceneComponent
 
     public float alphaOnDanger = 0.3f;
 
-    /// <summary>Alpha lost in a second of game time.</summary>
-    public float fadeRate = 1.5f;
-
-    float alpha;
-    UiImage? sprite;
     bool danger;
 
     static UnitPlayer? LivingHero =>
         GameControl.GetPlayer().IfExists() is { destroyed: false } hero ? hero : null;
-
-    protected override void OnCreated() => sprite = Get<UiImage>();
-
-    protected override void OnSwitchedOn() => Vashk.onPlayerDamagedE += Hit;
-
-    protected override void OnSwitchedOff() => Vashk.onPlayerDamagedE -= Hit;
 
     protected override void OnFrame()
     {
@@ -37,11 +26,10 @@ public sealed class UI_PlayerHitEffect : SceneComponent
         else if (danger)
             alpha = MathF.Max(alpha, alphaOnDanger);
 
-        alpha = MathF.Max(alpha - Clock.FrameTime * fadeRate, 0);
-        sprite?.Color = sprite.Color.WithAlpha(alpha);
+        Fade();
     }
 
-    void Hit(float dmg)
+    protected override void Hit(float dmg)
     {
         alpha = alphaOnDamaged;
         danger |= LivingHero is { } hero && IsLow(hero);

@@ -67,11 +67,11 @@ public abstract class MessageStack : SceneComponent
     }
 
     /// <param name="color">Clear stands for the template's.</param>
-    protected void AddLine(string text, RgbaColor color)
+    protected WorldObject? AddLine(string text, RgbaColor color)
     {
         PrepareTemplate();
         if (msgT is null || !Owner.IsLive)
-            return;
+            return null;
 
         for (int i = 0; i < msgTList.Count; i++)
             SlideTo(msgTList[i], msgT.LocalPosition + Vec3.Up * LineSpacing * (msgTList.Count - i));
@@ -82,6 +82,7 @@ public abstract class MessageStack : SceneComponent
         line.IsOn = true;
         msgTList.Add(line.Node);
         StartRoutine(Live(line.Node));
+        return line;
     }
 
     // Also on demand, since a pickup can report before the first frame.

@@ -33,7 +33,10 @@ public sealed class SpawnerTests : FightTest
         game.Await(spawner.IsSpawnCompleted);
         Assert.Equal(["Post_3", "Stump_4", "Post_5"], Alive.Select(unit => unit.Owner.Name));
         KillAll();
-        Assert.Equal((12, 6, 0), (GameControl.GetScore(), spawner.killCount, UnitSpawnerTracker.GetSpawnerCount()));
+        Assert.Equal(
+            (12, 6, 0),
+            (GameControl.GetScore(), spawner.killCount, UnitSpawnerTracker.GetSpawnerCount())
+        );
         Assert.True(objective.isComplete);
     }
 
@@ -80,7 +83,10 @@ public sealed class SpawnerTests : FightTest
         for (int number = 0; number < 20; number++)
         {
             Wave wave = spawner.GenerateWave(number);
-            Assert.Equal((8 + 4 * number, 10 + 10 * number), (wave.subWaveList.Sum(part => part.count), wave.scoreGain));
+            Assert.Equal(
+                (8 + 4 * number, 10 + 10 * number),
+                (wave.subWaveList.Sum(part => part.count), wave.scoreGain)
+            );
             Assert.InRange(wave.subWaveList.Count, 1, number < 3 ? 1 : 2);
             Assert.Distinct(wave.subWaveList.Select(part => part.unitTemplate));
         }
@@ -90,7 +96,10 @@ public sealed class SpawnerTests : FightTest
     [InlineData("limitType: Count, limitSpawnCount: 5", true)]
     [InlineData("limitType: Timed, limitSpawnTime: 3", true)]
     [InlineData("limitType: None", false)]
-    public void Free_form_keeps_under_its_cap_and_ends_at_its_limit_also_when_restarted(string limit, bool ends)
+    public void Free_form_keeps_under_its_cap_and_ends_at_its_limit_also_when_restarted(
+        string limit,
+        bool ends
+    )
     {
         UnitSpawner spawner = Spawner(
             $"spawnMode: FreeForm, spawnUnitList: Monster/Post, spawnCD: 0.2, activeLimit: 3, {limit}"

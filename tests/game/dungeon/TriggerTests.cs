@@ -26,7 +26,12 @@ public sealed class TriggerTests : FightTest
     [InlineData("TriggerHostile_Kill: { scoreGain: 4", 4, 0, true)]
     [InlineData("TriggerHostile_DamagePlayer: { hitPointLost: 7, scoreLost: 2", -2, 7, true)]
     [InlineData("TriggerHostile_DamagePlayer: { destroyUnit: false", -1, 1, false)]
-    public void Hostile_triggers_take_the_living_and_pass_over_the_dying(string kind, int score, float lost, bool gone)
+    public void Hostile_triggers_take_the_living_and_pass_over_the_dying(
+        string kind,
+        int score,
+        float lost,
+        bool gone
+    )
     {
         Place($"{kind}, destroyedAfterTriggered: false }}");
         UnitAI dying = Target(5, 5);
@@ -39,7 +44,10 @@ public sealed class TriggerTests : FightTest
 
         UnitAI monster = Target(Spot.X, Spot.Z);
         game.Step(3);
-        Assert.Equal((score, lost, gone, 0), (GameControl.GetScore(), Lost(Hero), monster.destroyed, Hero.progress!.exp));
+        Assert.Equal(
+            (score, lost, gone, 0),
+            (GameControl.GetScore(), Lost(Hero), monster.destroyed, Hero.progress!.exp)
+        );
     }
 
     [Fact]
@@ -96,7 +104,9 @@ public sealed class TriggerTests : FightTest
     public void A_switch_brings_another_hero_who_can_fight(string template, bool switches)
     {
         UnitPlayer before = Hero;
-        Place($"TriggerPlayer_PlayerSwitch: {{ targetTemplate: Player/{template}, differentTemplateOnly: true }}");
+        Place(
+            $"TriggerPlayer_PlayerSwitch: {{ targetTemplate: Player/{template}, differentTemplateOnly: true }}"
+        );
         Enter();
         Assert.Equal((template, switches), (Hero.unitName, !before.Exists()));
         UnitAI monster = Target(0, 13);
