@@ -3,7 +3,7 @@ namespace Brennlow;
 /// <summary>Starts the game from the boot scene and lives for as long as it runs.</summary>
 public sealed partial class GameCore : SceneComponent
 {
-    const string ConsoleName = "DeveloperConsole";
+    
 
     /// <summary>The picture's size, as a share of the screen's, on the lowest, middle and top hardware.</summary>
     static readonly float[] ScaleByTier = [0.5f, 0.75f, 1];
@@ -18,7 +18,7 @@ public sealed partial class GameCore : SceneComponent
         if (IsInitialized || !LoadStaticData())
             return;
 
-        World.FindNamed(ConsoleName)?.Destroy();
+        DeveloperConsole.Dismantle();
         Owner.GetOrAdd<SaveFailureNotice>();
         AchievementService.SignIn(OnSignedIn);
         FollowDevices();
@@ -45,7 +45,10 @@ public sealed partial class GameCore : SceneComponent
 
     static void FitPictureToHardware()
     {
-        int tier = Runtime.Host.GraphicsTier;
+        if (Display.Width < 1 || Display.Height < 1)
+ return;
+
+ int tier = Runtime.Host.GraphicsTier;
         float scale = 1;
         if (tier >= 0 && tier < ScaleByTier.Length)
         {

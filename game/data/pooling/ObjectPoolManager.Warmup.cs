@@ -4,7 +4,7 @@ public sealed partial class ObjectPoolManager
 {
     const float WarmupSeconds = 4;
 
-    static readonly Vec3 OutOfSight = new(1000);
+    internal static readonly Vec3 OutOfSight = new(1000);
 
     static AssetGPULoader? assetGPULoader;
 

@@ -107,6 +107,9 @@ public sealed class Pool
     {
         WorldObject instance = manager.CreateUnborn(this);
         activeList.Add(instance);
+
+        // It is on for a moment, and whatever it shows or sounds as it appears must not land in a room.
+        instance.Node.Position = ObjectPoolManager.OutOfSight;
         instance.Node.SetParent(null);
         Unspawn(instance);
         manager.RemoveUnspawnList(instance);
