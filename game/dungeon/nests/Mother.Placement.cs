@@ -8,6 +8,9 @@ public sealed partial class Mother
     const float Spacing = 3;
     const int Redraws = 3;
 
+    /// <summary>How far a point that falls on furniture, or in a room's cut corner, may move to find floor.</summary>
+    const float WayOutOfRock = 12;
+
     /// <summary>A pair stands this share of the half depth before and behind the centre.</summary>
     const float PairOffset = 0.3f;
 
@@ -28,7 +31,7 @@ public sealed partial class Mother
                 _ => DrawPoint(FarHalf(half, towardsHero), placed),
             };
             placed.Add(point);
-            slot.SetSpawnNode(Node.ToWorld(point), facing);
+            slot.SetSpawnNode(Utils.GetClosestPointOnNavMesh(Node.ToWorld(point), WayOutOfRock), facing);
         }
     }
 

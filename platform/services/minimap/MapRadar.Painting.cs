@@ -66,8 +66,8 @@ public sealed partial class MapRadar
     void PaintTile(UiPainter painter, FloorPlan floor, GridPoint tile)
     {
         float visibility = VisibilityAt(OnMap(floor.CenterOf(tile)));
-        if (visibility <= 0)
-            return;
+        if (visibility <= 0 || !floor.IsFloor(tile))
+ return;
 
         RgbaColor fade = RgbaColor.White.WithAlpha(visibility);
         painter.Draw(null, Corner(-1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1), FloorColor * fade);

@@ -64,6 +64,19 @@ public sealed class NestTests : FloorTest
     }
 
     [Fact]
+    public void No_monster_is_released_inside_a_cut_corner()
+    {
+        OpenFloor("0,6,8,8,0,0,20,20");
+        FloorPlan plan = World.Find<DungeonLayoutBuilder>()!.Model!;
+
+        foreach (Mother nest in Nests)
+            Enter(nest, frames: 25);
+
+        Assert.Equal(100, Monsters.Count);
+        Assert.All(Monsters, monster => Assert.True(plan.IsFloor(plan.TileAt(monster.Node.Position))));
+    }
+
+    [Fact]
     public void Monsters_killed_during_a_release_stay_dead_and_the_nest_clears_once()
     {
         OpenFloor("0,3,5,5,0,0,10,0");

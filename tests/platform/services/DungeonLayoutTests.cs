@@ -17,11 +17,12 @@ public sealed class DungeonLayoutTests : GameTest
                     FloorPlan plan = Plan(seed, count);
 
                     Assert.Equal(count, plan.Rooms.Count);
-                    Assert.Equal(plan.Cells.Sum(c => c.Bounds.Width * c.Bounds.Length), FloodFill(plan));
+                    Assert.Equal(plan.Cells.Sum(c => c.FloorTiles.Count()), FloodFill(plan));
                     Assert.Equal(2 * (plan.Cells.Count - count), plan.Doors.Count);
                     foreach (LayoutCell room in plan.Rooms)
                     {
-                        Assert.InRange(room.Bounds.Width, 4, 8);
+                        Assert.DoesNotContain(plan.Doors, door => room.IsCut(door.Tile));
+Assert.InRange(room.Bounds.Width, 4, 8);
                         Assert.InRange(room.Bounds.Length, 4, 8);
                         Assert.Single(plan.Rooms, other => other.Bounds.Overlaps(room.Bounds.Grown(2)));
                     }
@@ -48,11 +49,14 @@ public sealed class DungeonLayoutTests : GameTest
     }
 
     [Fact]
-    public void Walls_enclose_the_floor_and_leave_the_doorways_open()
+    public void Walls_seen_and_felt_enclose_the_floor_and_leave_the_doorways_open()
     {
-        FloorPlan plan = Build("{ GridLayoutConfig: { numCells: 8 } }", "{}").Model!;
+        var builder = Build("{ GridLayoutConfig: { numCells: 8 } }", "{ props: { Wall: { at: [Wall, LowWall], template: { Light: } } } }");
+FloorPlan plan = builder.Model!;
+List<Vec3> seen = builder.GetAllBelow<Light>().ConvertAll(wall => wall.Node.Position);
 
-        foreach (GridPoint tile in plan.Cells.SelectMany(cell => cell.Bounds.Tiles()))
+        Assert.Contains(plan.Rooms, room => room.Cuts is not []);
+foreach (GridPoint tile in plan.Cells.SelectMany(cell => cell.FloorTiles))
         {
             Vec3 eye = plan.CenterOf(tile) + Vec3.Up;
             Assert.True(Physics.Raycast(new Ray(eye, -Vec3.Up), 1.01f, LayerMask.Named("ground"), out _));
@@ -60,6 +64,7 @@ public sealed class DungeonLayoutTests : GameTest
             {
                 bool walled = Physics.Raycast(new Ray(eye, step.Vector), 4, LayerMask.Named("wall"), out _);
                 Assert.Equal(!plan.IsFloor(tile + step), walled);
+Assert.Equal(walled ? 1 : 0, seen.Count(at => at == plan.EdgeOf(tile, step)));
             }
         }
     }
@@ -127,7 +132,7 @@ public sealed class DungeonLayoutTests : GameTest
     static int FloodFill(FloorPlan plan)
     {
         HashSet<GridPoint> reached = [];
-        Stack<GridPoint> ahead = new([plan.Rooms[0].Bounds.Tiles().First()]);
+        Stack<GridPoint> ahead = new([plan.Rooms[0].FloorTiles.First()]);
         while (ahead.TryPop(out GridPoint tile))
         {
             if (plan.IsFloor(tile) && reached.Add(tile))

@@ -40,8 +40,8 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
             Vec3 center = layout.CenterOf(cell);
             sockets.Add(new PropSocket(SocketKind.RoomCenter, cell, layout.TileAt(center), center));
         }
-        foreach (GridPoint tile in cell.Bounds.Tiles())
-            AddFloor(sockets, cell, tile);
+        foreach (GridPoint tile in cell.FloorTiles)
+ AddFloor(sockets, cell, tile);
         foreach (GridPoint outward in Directions)
             AddSide(sockets, cell, outward);
         foreach (GridPoint tile in cell.Bounds.Grown(OutsideReach).Tiles())
@@ -55,7 +55,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         if (layout.IsFloor(tile) || !listedOutside.Add(tile))
             return;
 
-        int gap = layout.Cells.Min(other => other.Bounds.StepsTo(tile)) - 1;
+        int gap = Math.Max(layout.Cells.Min(other => other.Bounds.StepsTo(tile)) - 1, 0);
         sockets.Add(
             new PropSocket(SocketKind.Outside, cell, tile, layout.CenterOf(tile), Place: new(gap, gap))
         );
@@ -73,16 +73,15 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         sockets.Add(floor);
         if (layout.Marks.TryGetValue(tile, out char mark))
             sockets.Add(floor with { Kind = SocketKind.Mark, Mark = mark });
-        else if (cell.IsRoom && place is { X: > 0, Z: > 0 })
+        else if (cell.IsRoom && place is { X: > 0, Z: > 0 } && !cell.IsCut(tile, margin: 1))
             sockets.Add(floor with { Kind = SocketKind.Interior });
     }
 
     void AddSide(List<PropSocket> sockets, LayoutCell cell, GridPoint outward)
     {
         GridPoint[] tiles = cell.Bounds.Side(outward);
-        for (int i = 0; i < tiles.Length; i++)
-        {
-            GridPoint tile = tiles[i];
+        foreach (var (i, tile) in tiles.Index().SelectMany(side => FacingRock(cell, side, outward)))
+{
             int place = FromNearerEnd(i, tiles.Length);
             Vec3 edge = layout.EdgeOf(tile, outward);
             var wall = new PropSocket(
@@ -105,6 +104,16 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         }
     }
 
+    /// <summary>From a tile of a cell's side inwards: that tile unless it is cut, and any with a cut in front.</summary>
+    IEnumerable<(int Index, GridPoint Tile)> FacingRock(LayoutCell cell, (int Index, GridPoint Tile) side, GridPoint outward)
+    {
+        for (GridPoint tile = side.Tile; cell.Bounds.StepsTo(tile) == 0; tile -= outward)
+        {
+            if (!cell.IsCut(tile) && layout[tile + outward].Cell != cell)
+                yield return (side.Index, tile);
+        }
+    }
+
     void AddWall(List<PropSocket> sockets, PropSocket wall, GridPoint outward)
     {
         bool low = IsLow(wall.Tile, outward);
@@ -114,7 +123,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
             return;
         if (!low)
             sockets.Add(wall with { Kind = SocketKind.WallFace });
-        if (wall.Cell.IsRoom && wall.Place.X > 0)
+        if (wall.Cell.IsRoom && wall.Place.X > 0 && HasRoomForFurniture(wall, outward))
             sockets.Add(wall with { Kind = low ? SocketKind.LowWallSide : SocketKind.WallSide });
     }
 
@@ -129,7 +138,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         {
             GridPoint diagonal = outward + along;
             sockets.Add(Pillar(end, diagonal, low: IsLow(wall.Tile, outward) && IsLow(wall.Tile, along)));
-            if (wall.Cell.IsRoom && !layout.Marks.ContainsKey(wall.Tile))
+            if (IsFurnishedCorner(wall.Cell, wall.Tile, diagonal))
             {
                 SocketKind kind = diagonal.Z < 0 ? SocketKind.LowRoomCorner : SocketKind.RoomCorner;
                 sockets.Add(end with { Kind = kind, Yaw = (-diagonal.Vector).Yaw });
@@ -143,6 +152,15 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
         else if (!IsLow(wall.Tile, outward) && !IsLow(next, outward) && !IsBehindWayOut(end))
             sockets.Add(end with { Kind = SocketKind.WallJoint, Place = new GridPoint(place, place) });
     }
+
+    /// <summary>Not the face of a cut, nor the tile that is a corner in place of one that was cut off.</summary>
+    static bool HasRoomForFurniture(PropSocket wall, GridPoint outward) =>
+        !wall.Cell.IsCut(wall.Tile + outward)
+        && (outward.Z == 0 || !(wall.Cell.IsCut(wall.Tile + East) || wall.Cell.IsCut(wall.Tile + West)));
+
+    /// <summary>A cut makes two corners. Only that on the north or south wall counts, so a room has four.</summary>
+    bool IsFurnishedCorner(LayoutCell cell, GridPoint tile, GridPoint diagonal) =>
+        cell.IsRoom && !layout.Marks.ContainsKey(tile) && cell.Bounds.StepsTo(tile + diagonal with { X = 0 }) > 0;
 
     PropSocket Pillar(PropSocket corner, GridPoint intoRock, bool low) =>
         corner with

@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>A cell's collision: one box for its floor, one for each unbroken run of wall, one for each obstacle.</summary>
+/// <summary>A cell's collision: one box for its floor, and one for each run of wall, cut and obstacle.</summary>
 static class Solids
 {
     /// <summary>Also that of the low walls: they only look low.</summary>
@@ -45,6 +45,12 @@ static class Solids
                     .Including(layout.EdgeOf(tile, outward + along) + back);
             }
             Finish(ref run);
+        }
+
+        foreach (GridBounds cut in group.Cell.Cuts)
+        {
+            Vec3 size = cut.Size * layout.GridCellSize + Vec3.Up * WallHeight;
+            Add(group, "Rock", "wall", cut.Center * layout.GridCellSize, Quat.Identity, size);
         }
 
         void Finish(ref Bounds run)

@@ -63,6 +63,14 @@ public sealed class FloorPlan
     public Vec3 EdgeOf(GridPoint tile, GridPoint direction) =>
         CenterOf(tile) + direction.Vector * GridCellSize / 2;
 
+    /// <summary>Turns a part of a room back into rock.</summary>
+    internal void Cut(LayoutCell room, GridBounds area)
+    {
+        room.Cuts.Add(area);
+        foreach (GridPoint tile in area.Tiles())
+            tiles[IndexOf(tile)] = default;
+    }
+
     int IndexOf(GridPoint tile) => (tile.Z - Extent.Z) * Extent.Width + tile.X - Extent.X;
 
     void OpenDoors(LayoutCell corridor)

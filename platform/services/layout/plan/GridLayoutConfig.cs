@@ -19,5 +19,8 @@ public sealed class GridLayoutConfig : LayoutConfig
 
     public int LongestLoopCorridor { get; set; } = 6;
 
+    /// <summary>How often a room that is large enough gets cut corners or bays.</summary>
+    public float ShapedChance { get; set; } = 0.85f;
+
     public override FloorPlan Plan(RandomSource random) => new RoomPlanner(this, random).Plan();
 }
