@@ -34,6 +34,7 @@ public sealed class CameraControl : SceneComponent
     Camera cam = null!;
     ScreenBlur? blurEffect;
     float defaultZoom;
+    float defaultZoomOrtho;
     float camShakeMagnitude;
 
     /// <summary>The rig that was created last, even if it is gone.</summary>
@@ -69,6 +70,7 @@ public sealed class CameraControl : SceneComponent
         instance = this;
         cam = GetBelow<Camera>() ?? throw new InvalidOperationException($"{Owner} carries no camera");
         defaultZoom = cam.Node.LocalPosition.Z;
+defaultZoomOrtho = cam.OrthographicSize;
         blurEffect = GetBelow<ScreenBlur>();
         blurEffect?.Enabled = false;
     }
@@ -81,20 +83,20 @@ public sealed class CameraControl : SceneComponent
     {
         Shake();
 
-        float zoom = defaultZoom;
+        var (zoom, size) = (defaultZoom, cam.OrthographicSize);
         if (GameControl.GetPlayer() is { } hero)
         {
             Follow(hero.Node.Position + posOffset);
-            zoom *= 1 + hero.GetVelocity() / zoomNormalizeFactor;
+            float factor = 1 + hero.GetVelocity() / zoomNormalizeFactor;
+(zoom, size) = (defaultZoom * factor, defaultZoomOrtho * factor);
         }
 
         if (enableDynamicZoom)
         {
-            Vec3 offset = cam.Node.LocalPosition;
-            cam.Node.LocalPosition = offset with
-            {
-                Z = Maths.Lerp(offset.Z, zoom, Clock.FrameTime * zoomSpeed),
-            };
+            float share = Clock.FrameTime * zoomSpeed;
+Vec3 offset = cam.Node.LocalPosition;
+cam.Node.LocalPosition = offset with { Z = Maths.Lerp(offset.Z, zoom, share) };
+cam.OrthographicSize = Maths.Lerp(cam.OrthographicSize, size, share);
         }
     }
 

@@ -76,12 +76,11 @@ sealed class LightMap(QuadBatch batch, CloudTexture clouds) : IDisposable
         Bounds seen = Bounds.Empty;
         foreach (Vec2 corner in (ReadOnlySpan<Vec2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {
-            Vec2 slope = corner * view.Opening;
-            Vec3 ray = view.Forward + view.Right * slope.X + view.Up * slope.Y;
-            float depth = ray.Y < 0 ? Math.Clamp(-view.Eye.Y / ray.Y, 0, view.Reach) : view.Reach;
+            var (eye, ray) = view.SightThrough(corner);
+            float depth = ray.Y < 0 ? Math.Clamp(-eye.Y / ray.Y, 0, view.Reach) : view.Reach;
 
             // Tall things are seen before the ray reaches the floor.
-            seen = seen.Including(view.Eye + ray * depth).Including(view.Eye + ray * (depth * 0.6f));
+            seen = seen.Including(eye + ray * depth).Including(eye + ray * (depth * 0.6f));
         }
 
         Vec2 size =

@@ -11,11 +11,15 @@ public readonly struct Frustum
     readonly Vec3 top;
     readonly float far;
 
+    /// <summary>How far the side planes stand from the eye; zero unless they are parallel.</summary>
+    readonly Vec2 opening;
+
     /// <param name="aspect">The picture's width over its height.</param>
     public Frustum(Camera camera, float aspect)
     {
         SpatialNode node = camera.Node;
-        float rise = MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        var (atEye, rise) = camera.Lens;
+opening = new Vec2(atEye * aspect, atEye);
         (eye, forward, far) = (node.Position, node.Forward, camera.Far);
         left = (forward * rise * aspect + node.Right).Normalized;
         right = (forward * rise * aspect - node.Right).Normalized;
@@ -32,10 +36,10 @@ public readonly struct Frustum
 
     bool Sees(Vec3 offset, Vec3 reach, float radius)
     {
-        return Inside(left) >= 0
-            && Inside(right) >= 0
-            && Inside(bottom) >= 0
-            && Inside(top) >= 0
+        return Inside(left) >= -opening.X
+            && Inside(right) >= -opening.X
+            && Inside(bottom) >= -opening.Y
+            && Inside(top) >= -opening.Y
             && Inside(-forward) >= -far;
 
         float Inside(Vec3 inward) => Vec3.Dot(offset, inward) + Vec3.Dot(reach, Vec3.Abs(inward)) + radius;

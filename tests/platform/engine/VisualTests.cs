@@ -50,4 +50,19 @@ public sealed class VisualTests : GameTest
         Vec3 center = camera.Node.ToWorld(new Vec3(x, y, z));
         Assert.Equal((seen, seen), (frustum.Sees(center, 1), frustum.Sees(Bounds.Around(center, Vec3.One))));
     }
+
+    [Fact]
+    public void An_orthographic_camera_sees_the_same_width_at_any_distance()
+    {
+        var camera = game.Spawn("Camera: { orthographic: true, orthographicSize: 5 }").Require<Camera>();
+        var frustum = new Frustum(camera, aspect: 2);
+        Vec2 top = Display.Size * new Vec2(0.5f, 1);
+
+        foreach (float z in new[] { 2, 100 })
+        {
+            Assert.Equal(top, camera.WorldToScreen(new Vec3(0, 5, z)).XY);
+            Assert.Equal((true, false), (frustum.Sees(new(9, 4, z), 0), frustum.Sees(new(11, 0, z), 0)));
+        }
+        Assert.Equal(new Ray(new Vec3(0, 5, 0), Vec3.Forward), camera.ScreenToRay(top));
+    }
 }

@@ -10,7 +10,7 @@ uniform vec4 placements[96];
 uniform float posed;
 
 uniform mat4 toClip;
-uniform vec3 eye, sky, ground, key, toKey, rim;
+uniform vec3 eye, ahead, sky, ground, key, toKey, rim;
 uniform vec3 fog; // start, 1 / length, 1 / depth below the floor
 uniform vec4 lightArea; // corner, 1 / size
 uniform float brightest;
@@ -56,7 +56,7 @@ void main() {
 
     float keyed = dot(normal, toKey);
     vec3 general = mix(ground, sky, 0.5 + 0.5 * normal.y) + key * max(keyed, 0.0);
-    litAndFar = vec4(reflecting * general, (gl_Position.w - fog.x) * fog.y);
+    litAndFar = vec4(reflecting * general, (dot(position - eye, ahead) - fog.x) * fog.y);
 
     // The map knows no directions, so it borrows the key light's to keep facets apart. Lamps hang low, and
     // the tops of tall things get less of them.
