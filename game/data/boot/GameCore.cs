@@ -3,8 +3,6 @@ namespace Brennlow;
 /// <summary>Starts the game from the boot scene and lives for as long as it runs.</summary>
 public sealed partial class GameCore : SceneComponent
 {
-    
-
     /// <summary>The picture's size, as a share of the screen's, on the lowest, middle and top hardware.</summary>
     static readonly float[] ScaleByTier = [0.5f, 0.75f, 1];
 
@@ -46,9 +44,9 @@ public sealed partial class GameCore : SceneComponent
     static void FitPictureToHardware()
     {
         if (Display.Width < 1 || Display.Height < 1)
- return;
+            return;
 
- int tier = Runtime.Host.GraphicsTier;
+        int tier = Runtime.Host.GraphicsTier;
         float scale = 1;
         if (tier >= 0 && tier < ScaleByTier.Length)
         {

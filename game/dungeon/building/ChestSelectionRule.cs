@@ -12,18 +12,18 @@ public sealed class ChestSelectionRule : PropSelectorRule
 
     readonly List<Vec3> chestPositions = [];
 
-    int NumChest => chestPositions.Count;
+    public int numChest => chestPositions.Count;
 
     public override bool CanSelect(PropSocket socket, Mat4 transform, FloorPlan model, RandomSource random)
     {
         if (!Rng.Game.Chance(curProbablity))
         {
-            if (NumChest == 0)
+            if (numChest == 0)
                 curProbablity = Maths.Clamp01(curProbablity + ChanceGainedPerMiss);
             return false;
         }
         if (
-            NumChest >= MostChests
+            numChest >= MostChests
             || chestPositions.Exists(c => Vec3.Distance(c, socket.Position) < LeastDistance)
         )
             return false;

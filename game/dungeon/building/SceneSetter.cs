@@ -53,6 +53,12 @@ public sealed partial class SceneSetter : LayoutBuildListener
         return hits == GridPoint.Directions.Length;
     }
 
+    public static void DestroyAllDoors()
+    {
+        foreach (Door door in World.FindAll<Door>())
+            door.Owner.DestroyNow();
+    }
+
     static void Check(FloorPlan model)
     {
         if (model.Rooms.Any(room => room.FixedRoomConnections.Count == 0))

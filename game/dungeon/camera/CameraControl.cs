@@ -70,7 +70,7 @@ public sealed class CameraControl : SceneComponent
         instance = this;
         cam = GetBelow<Camera>() ?? throw new InvalidOperationException($"{Owner} carries no camera");
         defaultZoom = cam.Node.LocalPosition.Z;
-defaultZoomOrtho = cam.OrthographicSize;
+        defaultZoomOrtho = cam.OrthographicSize;
         blurEffect = GetBelow<ScreenBlur>();
         blurEffect?.Enabled = false;
     }
@@ -88,15 +88,15 @@ defaultZoomOrtho = cam.OrthographicSize;
         {
             Follow(hero.Node.Position + posOffset);
             float factor = 1 + hero.GetVelocity() / zoomNormalizeFactor;
-(zoom, size) = (defaultZoom * factor, defaultZoomOrtho * factor);
+            (zoom, size) = (defaultZoom * factor, defaultZoomOrtho * factor);
         }
 
         if (enableDynamicZoom)
         {
             float share = Clock.FrameTime * zoomSpeed;
-Vec3 offset = cam.Node.LocalPosition;
-cam.Node.LocalPosition = offset with { Z = Maths.Lerp(offset.Z, zoom, share) };
-cam.OrthographicSize = Maths.Lerp(cam.OrthographicSize, size, share);
+            Vec3 offset = cam.Node.LocalPosition;
+            cam.Node.LocalPosition = offset with { Z = Maths.Lerp(offset.Z, zoom, share) };
+            cam.OrthographicSize = Maths.Lerp(cam.OrthographicSize, size, share);
         }
     }
 

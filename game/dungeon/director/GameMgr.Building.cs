@@ -25,6 +25,17 @@ public abstract partial class GameMgr
             Log.Warning("cant find minimap");
     }
 
+    /// <summary>Bakes the pieces into one new child of the parent for each material.</summary>
+    protected static void Merge(IEnumerable<MeshPiece> pieces, SpatialNode parent, WallShade? shade)
+    {
+        foreach (var (index, alike) in pieces.GroupBy(piece => piece.Material).Index())
+        {
+            var visual = new WorldObject($"Combined_{index + 1}", parent).Add<MeshVisual>();
+            visual.Mesh = MeshCombiner.Combine([.. alike], shade is null ? null : shade.At);
+            visual.Material = alike.Key;
+        }
+    }
+
     static void CombineMeshes(ItemGroup group, WallShade? shade)
     {
         foreach (MeshVisual visual in group.GetAllBelow<MeshVisual>())
@@ -33,12 +44,7 @@ public abstract partial class GameMgr
                 group.Scenery.Add(piece);
         }
 
-        foreach (var (index, pieces) in group.Scenery.GroupBy(piece => piece.Material).Index())
-        {
-            var visual = new WorldObject($"Combined_{index + 1}", group.Node).Add<MeshVisual>();
-            visual.Mesh = MeshCombiner.Combine([.. pieces], shade is null ? null : shade.At);
-            visual.Material = pieces.Key;
-        }
+        Merge(group.Scenery, group.Node, shade);
         group.Scenery.Clear();
     }
 }

@@ -24,6 +24,7 @@ public abstract partial class GameMgr : SceneComponent
 
     GameProcess curProcess;
     SDataDungeon? dungeonData;
+    TouchDetector? touchDetector;
     bool warmup;
 
     public static GameMgr? Instance
@@ -95,6 +96,10 @@ public abstract partial class GameMgr : SceneComponent
         curProcess = GameProcess.Init;
     }
 
+    protected override void OnSwitchedOn() => DetectTouches(true);
+
+    protected override void OnSwitchedOff() => DetectTouches(false);
+
     protected override void OnFirstFrame()
     {
         World.Find<FrameRateCounter>()?.InBackground = true;
@@ -108,6 +113,9 @@ public abstract partial class GameMgr : SceneComponent
         Player.Instance.StartDungeon();
         PlayBGM(defaultBGM);
         Hero?.Teleport(fadein: true);
+
+        // The keys that would move the focus move the hero here.
+        World.Find<FocusKeys>()?.Enabled = false;
         StartRoutine(SpawnBatsRoutine(spawnBatDelay));
         Schedule(StartDungeon, Define.startGameDelay);
     }
@@ -136,6 +144,12 @@ public abstract partial class GameMgr : SceneComponent
         World.Find<DeveloperConsole>()?.Withdraw(this);
         mothers = null;
         chests = null;
+    }
+
+    void DetectTouches(bool on)
+    {
+        touchDetector = touchDetector.IfExists() ?? World.Find<TouchDetector>();
+        touchDetector?.Enabled = on;
     }
 
     static void StartTestGame()

@@ -37,6 +37,22 @@ public sealed class NormalQuestMgr : GameMgr
         }
     }
 
+    /// <summary>Merges every mesh below the root, whatever its tag or room. Fewer to draw, but none to cull.</summary>
+    public static WorldObject BatchMeshes(WorldObject root)
+    {
+        MeshPiece[] pieces =
+        [
+            .. root.GetAllBelow<MeshVisual>()
+                .Where(visual => visual.Enabled)
+                .Select(MeshCombiner.Take)
+                .OfType<MeshPiece>(),
+        ];
+        var batch = new WorldObject("CombineMesh");
+        Merge(pieces, batch.Node, shade: null);
+        batch.Node.SetParent(root.Node);
+        return batch;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -24,6 +24,18 @@ public readonly record struct Bounds(Vec3 Min, Vec3 Max)
     public bool Touches(Bounds other) =>
         Vec3.LessThanOrEqualAll(Min, other.Max) && Vec3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the straight line between two points passes through it.</summary>
+    public bool IsCrossed(Vec3 from, Vec3 to)
+    {
+        // The shares of the way at which the line meets each axis' two faces; infinite where it runs along them.
+        Vec3 atMin = (Min - from) / (to - from);
+        Vec3 atMax = (Max - from) / (to - from);
+        Vec3 enters = Vec3.MinNumber(atMin, atMax);
+        Vec3 leaves = Vec3.MaxNumber(atMin, atMax);
+        return Math.Max(Math.Max(enters.X, enters.Y), Math.Max(enters.Z, 0))
+            <= Math.Min(Math.Min(leaves.X, leaves.Y), Math.Min(leaves.Z, 1));
+    }
+
     /// <summary>The smallest box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Mat4 matrix)
     {

@@ -52,7 +52,10 @@ public sealed class Camera : SceneComponent
     {
         var (atEye, rise) = Lens;
         Vec2 offset = (point - Display.Size / 2) / (Display.Height / 2f);
-        return new Ray(Node.Position + Node.Rotation * new Vec3(offset * atEye, 0), Node.Rotation * new Vec3(offset * rise, 1).Normalized);
+        return new Ray(
+            Node.Position + Node.Rotation * new Vec3(offset * atEye, 0),
+            Node.Rotation * new Vec3(offset * rise, 1).Normalized
+        );
     }
 
     /// <summary>Draws the scene into <see cref="Target"/> now, if the host draws at all.</summary>

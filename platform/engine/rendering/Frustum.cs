@@ -19,7 +19,7 @@ public readonly struct Frustum
     {
         SpatialNode node = camera.Node;
         var (atEye, rise) = camera.Lens;
-opening = new Vec2(atEye * aspect, atEye);
+        opening = new Vec2(atEye * aspect, atEye);
         (eye, forward, far) = (node.Position, node.Forward, camera.Far);
         left = (forward * rise * aspect + node.Right).Normalized;
         right = (forward * rise * aspect - node.Right).Normalized;

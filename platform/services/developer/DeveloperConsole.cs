@@ -1,10 +1,13 @@
 namespace Services;
 
-/// <summary>A panel of buttons for whoever is working on the game. The backquote key opens and closes it.</summary>
+/// <summary>A panel of buttons for whoever is working on the game. Backquote, or a swipe from the top, toggles it.</summary>
 [RunOrder(RunOrderAttribute.Service)]
 public sealed class DeveloperConsole : SceneComponent
 {
     const int LargeStep = 10;
+
+    /// <summary>The share of the window's height above which its swipe begins.</summary>
+    const float TopEdge = 0.92f;
 
     readonly List<(object Owner, WorldObject Row)> rows = [];
 
@@ -51,9 +54,17 @@ public sealed class DeveloperConsole : SceneComponent
         }
     }
 
+    protected override void OnCreated() => Get<TouchDetector>()?.Swiped += OnSwiped;
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.Backquote))
+            Panel?.IsOn ^= true;
+    }
+
+    void OnSwiped(Vec2 from, Vec2 to)
+    {
+        if (from.Y > TopEdge * Display.Height)
             Panel?.IsOn ^= true;
     }
 

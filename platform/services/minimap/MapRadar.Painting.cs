@@ -67,7 +67,7 @@ public sealed partial class MapRadar
     {
         float visibility = VisibilityAt(OnMap(floor.CenterOf(tile)));
         if (visibility <= 0 || !floor.IsFloor(tile))
- return;
+            return;
 
         RgbaColor fade = RgbaColor.White.WithAlpha(visibility);
         painter.Draw(null, Corner(-1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1), FloorColor * fade);

@@ -141,6 +141,45 @@ public sealed class FloorRunTests : FloorTest
         Assert.Null(World.Find<DeveloperConsole>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_swipe_from_the_top_opens_the_console_while_the_director_is_on(bool on)
+    {
+        game.Open("Cellars");
+        GameMgr director = Director;
+        director.Enabled = false;
+        director.Enabled = on;
+
+        Input.Feed.Touch(0, Display.Size * new Vec2(0.5f, 0.98f), down: true);
+        game.Step();
+        Input.Feed.Touch(0, Display.Size / 2, down: false);
+        game.Step();
+
+        Assert.Equal(on, World.Find<DeveloperConsole>()!.Panel!.IsOn);
+    }
+
+    [Fact]
+    public void Keys_move_the_focus_and_click_until_a_floor_starts()
+    {
+        var keys = game.Spawn(
+            "{ FocusKeys: , Canvas: , children: { A: { UiButton: { down: B } }, B: { UiButton: } } }"
+        );
+        keys.KeptAcrossScenes = true;
+        List<UiButton> buttons = keys.GetAllBelow<UiButton>();
+        int clicks = 0;
+        buttons[1].Clicked += () => clicks++;
+        buttons[0].Select();
+
+        game.Press(Key.Down);
+        game.Press(Key.Enter);
+        Assert.Equal(1, clicks);
+
+        OpenFloor();
+        game.Press(Key.Enter);
+        Assert.Equal(1, clicks);
+    }
+
     static void Die() => Hero.Destroyed(null);
 
     /// <summary>In a locked room the doors bar the way for exactly as long as a monster lives.</summary>

@@ -9,10 +9,12 @@ public sealed class PresentationTests : FloorTest
         OpenFloor("0,2,8,8,0,0,0,0");
         SpatialNode camera = Camera.Main!.Node;
         float rest = camera.LocalPosition.Z;
+        float restingSize = Camera.Main.OrthographicSize;
 
         Input.Feed.Key(Key.W, down: true);
         WalkTo(EndNest.Node.Position, () => camera.LocalPosition.Z < rest - 0.5f);
         Input.Feed.Key(Key.W, down: false);
+        Assert.Equal(camera.LocalPosition.Z / rest, Camera.Main.OrthographicSize / restingSize, 0.001f);
         Vashk.CameraShake(2);
         game.Step();
         Assert.NotEqual(Vec2.Zero, camera.LocalPosition.XY);
@@ -58,6 +60,26 @@ public sealed class PresentationTests : FloorTest
         JumpTo(start, frames: 15);
 
         Assert.Equal((true, true), (ward.Enabled, minimap.HasDiscovered(endRoom)));
+    }
+
+    [Theory]
+    [InlineData(180, Blending.Alpha)]
+    [InlineData(0, Blending.Opaque)]
+    public void An_exit_fades_only_while_it_stands_between_the_camera_and_the_hero(float yaw, Blending near)
+    {
+        OpenFloor("0,2,8,8,0,0,0,0");
+        MeshVisual arch = Exit.Node.FindBelow("Arch")!.Require<MeshVisual>();
+        Quat facing = Quat.FromYaw(yaw);
+
+        foreach (var (distance, blending) in new[] { (2, near), (8, Blending.Opaque) })
+        {
+            Exit.Node.SetPose(Hero.Node.Position + Vec3.Up + facing * Vec3.Forward * distance, facing);
+            game.Run(0.5f);
+            Assert.Equal(
+                (blending, blending == Blending.Opaque),
+                (arch.OwnMaterial.Blending, arch.Tint.A == 1)
+            );
+        }
     }
 
     [Fact]

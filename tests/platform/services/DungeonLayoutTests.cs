@@ -22,7 +22,7 @@ public sealed class DungeonLayoutTests : GameTest
                     foreach (LayoutCell room in plan.Rooms)
                     {
                         Assert.DoesNotContain(plan.Doors, door => room.IsCut(door.Tile));
-Assert.InRange(room.Bounds.Width, 4, 8);
+                        Assert.InRange(room.Bounds.Width, 4, 8);
                         Assert.InRange(room.Bounds.Length, 4, 8);
                         Assert.Single(plan.Rooms, other => other.Bounds.Overlaps(room.Bounds.Grown(2)));
                     }
@@ -51,12 +51,15 @@ Assert.InRange(room.Bounds.Width, 4, 8);
     [Fact]
     public void Walls_seen_and_felt_enclose_the_floor_and_leave_the_doorways_open()
     {
-        var builder = Build("{ GridLayoutConfig: { numCells: 8 } }", "{ props: { Wall: { at: [Wall, LowWall], template: { Light: } } } }");
-FloorPlan plan = builder.Model!;
-List<Vec3> seen = builder.GetAllBelow<Light>().ConvertAll(wall => wall.Node.Position);
+        var builder = Build(
+            "{ GridLayoutConfig: { numCells: 8 } }",
+            "{ props: { Wall: { at: [Wall, LowWall], template: { Light: } } } }"
+        );
+        FloorPlan plan = builder.Model!;
+        List<Vec3> seen = builder.GetAllBelow<Light>().ConvertAll(wall => wall.Node.Position);
 
         Assert.Contains(plan.Rooms, room => room.Cuts is not []);
-foreach (GridPoint tile in plan.Cells.SelectMany(cell => cell.FloorTiles))
+        foreach (GridPoint tile in plan.Cells.SelectMany(cell => cell.FloorTiles))
         {
             Vec3 eye = plan.CenterOf(tile) + Vec3.Up;
             Assert.True(Physics.Raycast(new Ray(eye, -Vec3.Up), 1.01f, LayerMask.Named("ground"), out _));
@@ -64,7 +67,7 @@ foreach (GridPoint tile in plan.Cells.SelectMany(cell => cell.FloorTiles))
             {
                 bool walled = Physics.Raycast(new Ray(eye, step.Vector), 4, LayerMask.Named("wall"), out _);
                 Assert.Equal(!plan.IsFloor(tile + step), walled);
-Assert.Equal(walled ? 1 : 0, seen.Count(at => at == plan.EdgeOf(tile, step)));
+                Assert.Equal(walled ? 1 : 0, seen.Count(at => at == plan.EdgeOf(tile, step)));
             }
         }
     }

@@ -33,7 +33,9 @@ readonly record struct Card(Vec3 Position, Vec2 Size, float Angle, Facing Facing
         // Drawn nearer and smaller, it looks the same but is not cut by the floor or by the thing it shines from.
         float depth = MathF.Max(view.Frustum.DepthOf(Position), view.Near);
         float share = MathF.Max(1 - MathF.Min(Size.X, Size.Y) * 0.6f / depth, 0.5f);
-        return view.IsParallel ? (Position - view.Forward * (depth * (1 - share)), right, up) : (Vec3.Lerp(view.Eye, Position, share), right * share, up * share);
+        return view.IsParallel
+            ? (Position - view.Forward * (depth * (1 - share)), right, up)
+            : (Vec3.Lerp(view.Eye, Position, share), right * share, up * share);
     }
 
     (Vec3 Right, Vec3 Up) Axes(in Viewpoint view)

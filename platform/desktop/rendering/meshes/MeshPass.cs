@@ -138,7 +138,7 @@ sealed class MeshPass(LightMap lights, CloudTexture clouds) : IDisposable
         shader.Use();
         shader.Set("toClip", view.WorldToClip);
         shader.Set("eye", view.Eye);
-shader.Set("ahead", view.Forward);
+        shader.Set("ahead", view.Forward);
         shader.Set("sky", air.Sky.Rgb * air.Exposure);
         shader.Set("ground", air.Ground.Rgb * air.Exposure);
         shader.Set("key", air.Key.Rgb * air.Exposure);

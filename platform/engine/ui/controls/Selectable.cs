@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A control that can hold the focus. Screens move the focus themselves, along its links.</summary>
+/// <summary>A control that can hold the focus. A screen, or <see cref="FocusKeys"/>, moves that along its links.</summary>
 public abstract class Selectable : PointerTarget
 {
     static Selectable? focused;

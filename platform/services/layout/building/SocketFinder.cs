@@ -41,7 +41,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
             sockets.Add(new PropSocket(SocketKind.RoomCenter, cell, layout.TileAt(center), center));
         }
         foreach (GridPoint tile in cell.FloorTiles)
- AddFloor(sockets, cell, tile);
+            AddFloor(sockets, cell, tile);
         foreach (GridPoint outward in Directions)
             AddSide(sockets, cell, outward);
         foreach (GridPoint tile in cell.Bounds.Grown(OutsideReach).Tiles())
@@ -81,7 +81,7 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
     {
         GridPoint[] tiles = cell.Bounds.Side(outward);
         foreach (var (i, tile) in tiles.Index().SelectMany(side => FacingRock(cell, side, outward)))
-{
+        {
             int place = FromNearerEnd(i, tiles.Length);
             Vec3 edge = layout.EdgeOf(tile, outward);
             var wall = new PropSocket(
@@ -105,7 +105,11 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
     }
 
     /// <summary>From a tile of a cell's side inwards: that tile unless it is cut, and any with a cut in front.</summary>
-    IEnumerable<(int Index, GridPoint Tile)> FacingRock(LayoutCell cell, (int Index, GridPoint Tile) side, GridPoint outward)
+    IEnumerable<(int Index, GridPoint Tile)> FacingRock(
+        LayoutCell cell,
+        (int Index, GridPoint Tile) side,
+        GridPoint outward
+    )
     {
         for (GridPoint tile = side.Tile; cell.Bounds.StepsTo(tile) == 0; tile -= outward)
         {
@@ -160,7 +164,9 @@ sealed class SocketFinder(FloorPlan layout, float wallThickness)
 
     /// <summary>A cut makes two corners. Only that on the north or south wall counts, so a room has four.</summary>
     bool IsFurnishedCorner(LayoutCell cell, GridPoint tile, GridPoint diagonal) =>
-        cell.IsRoom && !layout.Marks.ContainsKey(tile) && cell.Bounds.StepsTo(tile + diagonal with { X = 0 }) > 0;
+        cell.IsRoom
+        && !layout.Marks.ContainsKey(tile)
+        && cell.Bounds.StepsTo(tile + diagonal with { X = 0 }) > 0;
 
     PropSocket Pillar(PropSocket corner, GridPoint intoRock, bool low) =>
         corner with

@@ -23,7 +23,7 @@ sealed class RoomPlanner(GridLayoutConfig config, RandomSource random)
             TryAddRoom(random.Chance(config.BranchChance) ? random.Range(0, rooms.Count) : rooms.Count - 1);
 
         CloseLoops();
-        
+
         var plan = new FloorPlan(rooms, corridors, config.GridCellSize);
         var shaper = new RoomShaper(plan, random);
         foreach (LayoutCell room in plan.Rooms.Where(_ => random.Chance(config.ShapedChance)))
