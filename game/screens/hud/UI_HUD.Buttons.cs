@@ -24,6 +24,13 @@ public sealed partial class UI_HUD
     static bool HasActiveSkill =>
         Player.Instance.GetSkillByType(Skill_Type.Active, includeEquipment: true).Count > 0;
 
+    /// <summary>Only from play: an arrival cannot be paused, and a fallen hero's menu would take no keys.</summary>
+    public void OpenMenu()
+    {
+        if (gm is { IsSuspended: false })
+            ViewSystem.SendEvent("ShowMenu");
+    }
+
     public void SwitchWeapon()
     {
         if (!isEnabled || gm?.CurProcess != GameProcess.Play || !player.Exists())

@@ -51,6 +51,22 @@ public class FloorFlowTests : HudTest
     }
 
     [Fact]
+    public void A_click_opens_no_menu_before_play_begins_nor_while_the_hero_falls()
+    {
+        game.StartRun();
+        game.OpenFloor(1);
+        ScreenFlow flow = World.Find<ScreenFlow>()!;
+        game.Await(() => game.PointOf("Character") is not null);
+        game.Click(game.PointOf("Character")!.Value);
+        Assert.Equal("Play", flow.Current);
+
+        game.AwaitPlay();
+        GameControl.GetPlayer()!.KillMyself();
+        game.Click("Character");
+        game.Await(() => flow.Current == "Shop");
+    }
+
+    [Fact]
     public void The_menu_stops_the_floor_and_gets_the_tutorial_back_at_its_first_page()
     {
         Play();
