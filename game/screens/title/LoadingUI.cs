@@ -31,9 +31,9 @@ public sealed class LoadingUI : MainUI
         StartRoutine(LoadFloor());
     }
 
-    static void GiveUp(int floor)
+    static void GiveUp(int floor, string reason)
     {
-        Log.Error("dungeon data is null " + floor);
+        Log.Error(reason);
         AudioPlayer.Stop(Music);
         ShowPopup_Notice(Localizer.Format("Notice_NoFloor", floor), () => Scenes.Load(SceneIndex.Home));
     }
@@ -45,7 +45,12 @@ public sealed class LoadingUI : MainUI
         int floor = Player.Instance.curFloor;
         if (SystemDataMgr.Instance.DungeonMgr.Find(floor) is not { } row)
         {
-            GiveUp(floor);
+            GiveUp(floor, "dungeon data is null " + floor);
+            yield break;
+        }
+        if (!Scenes.Exists(row.SceneName))
+        {
+            GiveUp(floor, $"floor {floor} names no scene: '{row.SceneName}'");
             yield break;
         }
 

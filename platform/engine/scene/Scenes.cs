@@ -13,6 +13,8 @@ public static class Scenes
     /// <summary>The current scene's name; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
+    public static bool Exists(string name) => Assets.Load<ObjectTemplate>(Folder + name) is not null;
+
     /// <summary>Opens the scene with that index in the project's list at the start of the next frame.</summary>
     public static void Load(int index) => Load(Project.Current.Scenes[index]);
 

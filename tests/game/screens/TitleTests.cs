@@ -125,18 +125,21 @@ public class TitleTests : GameTest
         Assert.True(Runtime.QuitRequested);
     }
 
-    [Fact]
-    public void A_floor_without_a_row_is_told_and_leads_home()
+    [Theory]
+    [InlineData(999, "dungeon data is null 999")]
+    [InlineData(2, "names no scene: 'Attic'")]
+    public void A_floor_without_a_row_or_a_scene_is_told_and_leads_home(int floor, string error)
     {
         HomeWithRunsIn(0);
         game.ChooseFromHome("Continue");
         game.Press("A");
         Assert.Single(game.Lines, "ContinueGame");
-        Player.Instance.curFloor = 999;
+        Player.Instance.curFloor = floor;
+        SystemDataMgr.Instance.DungeonMgr.Find(2)!.SceneName = "Attic";
 
         game.Use("Confirm");
         game.Await(() => Scenes.Current == "Home");
-        game.TakeError("dungeon data is null 999");
+        game.TakeError(error);
     }
 
     [Fact]
