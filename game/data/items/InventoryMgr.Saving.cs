@@ -26,7 +26,7 @@ public sealed partial class InventoryMgr
     public void Load()
     {
         TotalGold = SaveMgr.Load(SlotKeys.TotalGold, 0u);
-        Gold = SaveMgr.Load(SlotKeys.Gold, 0);
+        Gold = SaveMgr.LoadCount(SlotKeys.Gold);
         ownItems = SaveMgr.Load(SlotKeys.Items, new OrderedDictionary<string, ItemInfo>());
         foreach (ItemInfo item in ownItems.Values)
         {

@@ -27,14 +27,14 @@ public sealed partial class Player
             return;
 
         curFloor = SaveMgr.Load(SlotKeys.Floor, 1);
-        playTime = SaveMgr.Load(SlotKeys.PlayTime, 0.0);
-        DeathCount = SaveMgr.Load(SlotKeys.DeathCount, 0);
+        playTime = Math.Min(SaveMgr.Load(SlotKeys.PlayTime, 0.0), SaveMgr.LargestCount);
+        DeathCount = SaveMgr.LoadCount(SlotKeys.DeathCount);
         curCharacter = SaveMgr.Load(SlotKeys.Character, Character.Wizard);
         curDifficulty = SaveMgr.Load(SlotKeys.Difficulty, Difficulty.Normal);
-        KillCount = SaveMgr.Load(SlotKeys.KillCount, 0);
+        KillCount = SaveMgr.LoadCount(SlotKeys.KillCount);
         startLevel = SaveMgr.Load(SlotKeys.Level, 1);
-        startExp = SaveMgr.Load(SlotKeys.Exp, 0);
-        availableSkillPoint = SaveMgr.Load(SlotKeys.SkillPoints, 0);
+        startExp = SaveMgr.LoadCount(SlotKeys.Exp);
+        availableSkillPoint = SaveMgr.LoadCount(SlotKeys.SkillPoints);
         skills = SaveMgr.Load(SlotKeys.Skills, new OrderedDictionary<string, int>());
         InventoryMgr.Load();
     }

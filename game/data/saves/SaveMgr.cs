@@ -4,6 +4,7 @@ namespace Brennlow;
 public static partial class SaveMgr
 {
     public const int NoSlot = -1;
+    public const int LargestCount = 999_999_999;
 
     const string CurrentSlotKey = "curSaveIndex";
 
@@ -38,6 +39,9 @@ public static partial class SaveMgr
     public static void Save<T>(string key, T value) => Current.Save(key, value);
 
     public static T Load<T>(string key, T fallback) => Current.Load(key, fallback);
+
+    /// <summary>A number that play adds to. However high it was set by hand, it has room left to grow.</summary>
+    public static int LoadCount(string key) => Math.Min(Load(key, 0), LargestCount);
 
     /// <summary>Writes everything that is saved inside it to the current slot in one step.</summary>
     public static void Commit(Action writes) => Current.Commit(writes);

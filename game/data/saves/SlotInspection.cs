@@ -31,6 +31,8 @@ static class SlotInspection
         Dictionary<string, ItemInfo?> items = slot.Get(SlotKeys.Items, new Dictionary<string, ItemInfo?>());
         return HasRightTypes(slot)
             && HasKnownProgress(slot)
+            && slot.Get(SlotKeys.HitPoint, 0f) >= 0
+            && slot.Get<SI_Buff?>(SlotKeys.Buff, null) is null or { IsAsDrawn: true }
             && AreKnown(skills)
             && skills.Keys.Any(IsWeapon)
             && items.All(entry => entry.Value is { } item && item.guid == entry.Key && IsSound(item, skills))

@@ -13,14 +13,11 @@ public sealed class SI_Buff : ShopItem
     [JsonPropertyOrder(2)]
     public bool advanced;
 
-    public override bool SelectIf(bool player_die) => !player_die;
+    /// <summary>False for one whose name was changed in a slot's file.</summary>
+    internal bool IsAsDrawn => type != Buff_Type.None && name == Terms.Name;
 
-    public override void OnSelected()
-    {
-        if (type is Buff_Type.Buff_Exp or Buff_Type.Buff_Gold or Buff_Type.Buff_Item)
-            advanced = Rng.Game.Value() <= AdvancedChance;
-
-        var (term, gold) = type switch
+    (string Name, int Price) Terms =>
+        type switch
         {
             Buff_Type.Buff_Exp => advanced ? ("Buff_AdvancedExp", 1200) : ("Buff_Exp", 800),
             Buff_Type.Buff_Gold => advanced ? ("Buff_AdvancedGold", 500) : ("Buff_Gold", 200),
@@ -28,7 +25,15 @@ public sealed class SI_Buff : ShopItem
             Buff_Type.Buff_All => ("Buff_All", 2000),
             _ => (name, price),
         };
-        Describe(term, gold);
+
+    public override bool SelectIf(bool player_die) => !player_die;
+
+    public override void OnSelected()
+    {
+        if (type is Buff_Type.Buff_Exp or Buff_Type.Buff_Gold or Buff_Type.Buff_Item)
+            advanced = Rng.Game.Value() <= AdvancedChance;
+
+        Describe(Terms.Name, Terms.Price);
     }
 
     // The inventory gets a copy, because the next draw rewrites this offer.

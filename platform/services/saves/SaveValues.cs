@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -32,12 +33,20 @@ public sealed class SaveValues
     public T Get<T>(string key, T fallback) =>
         TryGet(key, out T? value) && value is not null ? value : fallback;
 
-    internal static SaveValues? Parse(byte[] json)
+    internal static SaveValues? Parse(ReadOnlySpan<byte> json)
     {
+        // Some editors put this mark in front of what they save.
+        if (json.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+
         try
         {
             var entries = JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(json, Format);
-            return entries is null ? null : new SaveValues(entries);
+            SaveValues? values = entries is null ? null : new SaveValues(entries);
+
+            // Half a surrogate pair can be read but not written, and would make every later commit fail.
+            _ = values?.ToJson();
+            return values;
         }
         catch (JsonException)
         {

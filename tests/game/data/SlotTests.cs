@@ -105,6 +105,8 @@ public class SlotTests : ProfileTest
     [InlineData("ownItems", "{}")]
     [InlineData("ownItems", """{ "x": null }""")]
     [InlineData("buff", """{ "name": null }""")]
+    [InlineData("buff", """{ "name": "Buff_Luck", "type": "Buff_Gold" }""")]
+    [InlineData("curHitPoint", "-1")]
     public void A_damaged_slot_is_never_loaded_or_overwritten_but_can_be_deleted(string key, string json)
     {
         StartRun();
@@ -126,6 +128,19 @@ public class SlotTests : ProfileTest
     }
 
     [Fact]
+    public void A_slot_that_an_editor_has_given_a_byte_order_mark_and_a_fortune_plays_on()
+    {
+        StartRun();
+        Damage("gold", $"{int.MaxValue}");
+        File.WriteAllText(SlotPath, File.ReadAllText(SlotPath), System.Text.Encoding.UTF8);
+        Reboot();
+
+        Assert.True(Profile.ContinueGame());
+        Inventory.AddGold(1);
+        Assert.Equal(SaveMgr.LargestCount + 1, Inventory.Gold);
+    }
+
+    [Fact]
     public void The_fallback_supplies_a_slot_that_cannot_be_played()
     {
         StartRun();
@@ -142,6 +157,7 @@ public class SlotTests : ProfileTest
     [InlineData("""{ "curSaveIndex": 3, "justclear": "Easy, Never", "agree": 1 }""")]
     [InlineData("""{ "curSaveIndex": -2 }""")]
     [InlineData("[1, 2")]
+    [InlineData("""{ "note": "\ud800" }""")]
     public void Damaged_global_keys_read_as_their_defaults(string file)
     {
         Directory.CreateDirectory(Runtime.Host.DataFolder);
