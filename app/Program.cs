@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Brennlow;
 using Desktop;
 
@@ -70,6 +71,8 @@ int Play(ParseResult given)
 
     // Opening the window does not touch the engine, so another thread may have it until then.
     Task<string> firstScene = Task.Run(() => ReadFirstScenes(given.GetValue(scene)));
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
     using var window = new Window(options);
     try
     {
@@ -102,3 +105,10 @@ static void PrintLog(bool everything) =>
         if (everything || level == LogLevel.Exception || level == LogLevel.Error && Log.Enabled)
             Console.Error.WriteLine($"[{level}] {message}");
     };
+
+// As if the window had been closed. A second signal ends a game that no longer answers.
+static void QuitInGoodOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !Runtime.QuitRequested;
+    Runtime.Quit();
+}
