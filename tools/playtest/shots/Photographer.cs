@@ -3,7 +3,14 @@ namespace Playtest;
 /// <summary>Launches games for one album, pictures them, and notes whatever is wrong with their texts.</summary>
 public sealed class Photographer(Studio studio, string pathPrefix, string languageCode) : IDisposable
 {
+    const Key IdleButton = Key.PadR2;
+
+    static readonly Vec2 OffScreen = -Vec2.One;
+
     ScriptedGame? game;
+
+    /// <summary>Whose prompts the pictures show; none leaves that to the album.</summary>
+    public DeviceKind? Device { get; init; }
 
     public List<string> Files { get; } = [];
     public HashSet<string> Faults { get; } = [];
@@ -32,6 +39,10 @@ public sealed class Photographer(Studio studio, string pathPrefix, string langua
     /// <param name="after">Seconds that the game runs first, for its screens to come to rest.</param>
     public void Take(string name, float after = 0.5f)
     {
+        if (Device == DeviceKind.Pad)
+            game?.Press(IdleButton);
+        else if (Device == DeviceKind.Touch)
+            game?.Tap(OffScreen);
         game?.Run(after);
         string file = $"{pathPrefix}-{name}.png";
         studio.Window.Photograph(file);

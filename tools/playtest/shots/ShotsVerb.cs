@@ -10,6 +10,7 @@ public sealed class ShotsVerb : Verb
     readonly Option<string> size;
     readonly Option<string> language;
     readonly Option<string> only;
+    readonly Option<DeviceKind?> device;
 
     public ShotsVerb()
         : base("shots", "Pictures every screen, region, boss and spell.")
@@ -17,6 +18,7 @@ public sealed class ShotsVerb : Verb
         Add(folder);
         size = Takes("--size", "1280x720", "The window's size.");
         language = Takes("--language", "en", "A language's code or name.");
+        device = Takes<DeviceKind?>("--device", null, "Shows the prompts for a Pad or for Touch.");
         only = Takes(
             "--only",
             "",
@@ -45,7 +47,10 @@ public sealed class ShotsVerb : Verb
                     studio,
                     Path.Combine(given.GetRequiredValue(folder), album.Name),
                     code
-                );
+                )
+                {
+                    Device = given.GetValue(device),
+                };
                 Fill(album, photographer);
                 files.AddRange(photographer.Files);
                 faults.AddRange(photographer.Faults);
