@@ -12,6 +12,8 @@ public sealed class Ledger
     int floor;
     Player.State state;
 
+    public int ItemsSold { get; private set; }
+
     static Player Run => Player.Instance;
 
     (int Gold, int Items) Balance => (gold, items.Keys.Aggregate(0, (all, guid) => all ^ guid.GetHashCode()));
@@ -54,6 +56,7 @@ public sealed class Ledger
             return "an item has come back";
 
         List<ItemInfo> gone = [.. before.Values.Where(item => !items.ContainsKey(item.guid))];
+        ItemsSold += gone.Count;
         if (gone is not [] && income != gone.Sum(item => item.GetSellPrice()))
             return "items have gone without their price being paid";
         if (gone is [] && income != 0 && Sight.View == "Menu/Grid")

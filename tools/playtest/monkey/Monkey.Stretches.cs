@@ -23,9 +23,11 @@ public sealed partial class Monkey
         {
             (true, < 0.02f) => (Climb, LongClimb),
             (true, < 0.22f) => (Climb, dice.Range(30, 700)),
-            (true, < 0.30f) => (StrikeDown, dice.Range(1, 60)),
-            (true, < 0.36f) => (SkipToExit, dice.Range(1, 60)),
-            (_, < 0.60f) => (paws.Babble, dice.Range(1, 150)),
+            (true, < 0.34f) => (StrikeDown, dice.Range(1, 60)),
+            (true, < 0.44f) => (SkipToExit, dice.Range(1, 60)),
+            (true, < 0.52f) => (Rummage, dice.Range(50, 600)),
+            (false, < 0.25f) => (paws.Dwell, dice.Range(10, 250)),
+            (_, < 0.70f) => (paws.Babble, dice.Range(1, 150)),
             (_, < 0.90f) => (paws.Poke, dice.Range(10, 250)),
             _ => (FindWayOut, Unlimited),
         };
@@ -65,6 +67,22 @@ public sealed partial class Monkey
         game.FrameTime = dice.Range(1 / 60f, Paws.LongestFrame);
         var build = new Build(dice.Pick(Player.DefaultSkills));
         new Adventurer(game, build, dice) { RunsErrands = false }.PlayWhile(() => Sight.IsPlaying);
+    }
+
+    /// <summary>Goes to the bag's grid, which noise seldom stays in for long enough to sell.</summary>
+    void Rummage()
+    {
+        const float PauseSeconds = 0.4f;
+        paws.LetGo();
+        game.Device = DeviceKind.Keyboard;
+        game.FrameTime = Paws.LongestFrame;
+        game.Press("Options");
+        for (int tabs = 0; tabs < Enum.GetValues<UI_Character.Contents>().Length; tabs++)
+        {
+            game.Run(PauseSeconds);
+            game.Press(Sight.View is "Menu/Inven" or "Menu/Grid" ? "A" : "R1");
+        }
+        paws.Dwell();
     }
 
     /// <summary>A blow that may fall in any frame, whatever the player is pressing.</summary>

@@ -29,6 +29,7 @@ public sealed partial class Monkey
 
     public int Frames { get; private set; }
     public int Launches { get; private set; }
+    public int ItemsSold => ledger.ItemsSold;
 
     /// <summary>Errors in the log and broken rules.</summary>
     public int Errors { get; private set; }

@@ -34,6 +34,7 @@ public sealed class MonkeyVerb : Verb
                 monkey.Stuck,
                 ViewsSeen = monkey.FramesByView.Count,
                 monkey.Launches,
+                monkey.ItemsSold,
                 monkey.FramesByView,
             }
         );

@@ -14,6 +14,17 @@ public sealed class Paws(ScriptedGame game, RandomSource dice)
 
     static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
 
+    static readonly Key[] StayingKeys =
+    [
+        Key.PadA,
+        Key.PadX,
+        Key.X,
+        Key.PadL2,
+        Key.PadDown,
+        Key.PadRight,
+        Key.Up,
+    ];
+
     static readonly (int Width, int Height)[] WindowSizes =
     [
         (1280, 720),
@@ -47,23 +58,11 @@ public sealed class Paws(ScriptedGame game, RandomSource dice)
     }
 
     /// <summary>Works real buttons and bound keys one at a time, some briefly and some for long, until it is stopped.</summary>
-    public void Poke()
-    {
-        const int LongestHold = 30;
-        const int LongestPause = 8;
-        while (true)
-        {
-            LetGo();
-            Step(dice.Range(1, LongestPause));
-            if (dice.Chance(0.35f))
-                Input.Feed.Key(dice.Pick(boundKeys), down: true);
-            else if (dice.Chance(0.5f))
-                Input.Feed.Touch(0, SomeButton(), down: true);
-            else
-                PressMouse(SomeButton());
-            Step(dice.Chance(0.3f) ? dice.Range(1, LongestHold) : 1);
-        }
-    }
+    public void Poke() => Poke(boundKeys, SomeButton);
+
+    /// <summary>Pokes at anything but the ways out, and so gets deep into one screen.</summary>
+    public void Dwell() =>
+        Poke(StayingKeys, () => PointOf(Sight.Buttons().FindAll(each => !Leaves(each.Button))));
 
     /// <summary>Takes the hands off each device with that chance.</summary>
     public void LetGo(float chance = 1)
@@ -92,10 +91,32 @@ public sealed class Paws(ScriptedGame game, RandomSource dice)
         Display.Resize(width, height);
     }
 
+    static bool Leaves(UiButton button) =>
+        button.Owner.Name is "Back" or "Leave" or "PlayAgain" or "GoDown" or "ExitToMainMenu" or "ShowSlots"
+        || button.Owner.Name.EndsWith("Tab");
+
     static void PressMouse(Vec2 point)
     {
         Input.Feed.Mouse(point);
         Input.Feed.Key(Key.MouseLeft, down: true);
+    }
+
+    void Poke(Key[] keys, Func<Vec2> target)
+    {
+        const int LongestHold = 30;
+        const int LongestPause = 8;
+        while (true)
+        {
+            LetGo();
+            Step(dice.Range(1, LongestPause));
+            if (dice.Chance(0.4f))
+                Input.Feed.Key(dice.Pick(keys), down: true);
+            else if (dice.Chance(0.5f))
+                Input.Feed.Touch(0, target(), down: true);
+            else
+                PressMouse(target());
+            Step(dice.Chance(0.3f) ? dice.Range(1, LongestHold) : 1);
+        }
     }
 
     void Step(int frames = 1)
@@ -158,5 +179,8 @@ public sealed class Paws(ScriptedGame game, RandomSource dice)
     /// <summary>A drag can leave the window.</summary>
     Vec2 Anywhere() => Display.Size * new Vec2(dice.Range(-0.1f, 1.1f), dice.Range(-0.1f, 1.1f));
 
-    Vec2 SomeButton() => Sight.Buttons() is [_, ..] buttons ? dice.Pick(buttons).Point : Anywhere();
+    Vec2 SomeButton() => PointOf(Sight.Buttons());
+
+    Vec2 PointOf(List<(UiButton Button, Vec2 Point)> buttons) =>
+        buttons is [] ? Anywhere() : dice.Pick(buttons).Point;
 }

@@ -6,10 +6,11 @@ namespace Playtest;
 /// </summary>
 public sealed class WayOut(ScriptedGame game, Paws paws, RandomSource dice)
 {
-    const int MostTries = 400;
+    const string Upright = "Move Vertical";
+    const int MostTries = 2000;
     const float PauseSeconds = 0.2f;
 
-    static readonly string[] Actions = ["A", "A", "B", "X", "Move Vertical"];
+    static readonly string[] Actions = ["A", "A", "B", "X", Upright, Upright];
     static readonly DeviceKind[] Devices =
     [
         DeviceKind.Mouse,
@@ -52,7 +53,8 @@ public sealed class WayOut(ScriptedGame game, Paws paws, RandomSource dice)
     void TryAction()
     {
         string menu = game.Device == DeviceKind.Pad ? "Start" : "Options";
-        game.Press(dice.Chance(0.3f) ? menu : dice.Pick(Actions));
+        string action = dice.Chance(0.2f) ? menu : dice.Pick(Actions);
+        game.Press(action, negative: action == Upright && dice.Chance(0.5f));
     }
 
     void TryButton()
@@ -62,9 +64,6 @@ public sealed class WayOut(ScriptedGame game, Paws paws, RandomSource dice)
 
         var (button, point) = buttons.MinBy(each => tried.GetValueOrDefault(each.Button) + dice.Value());
         tried[button] = tried.GetValueOrDefault(button) + 1;
-        if (game.Device == DeviceKind.Mouse)
-            game.Click(point);
-        else
-            game.Tap(point);
+        game.Use(point);
     }
 }
