@@ -8,9 +8,10 @@ public partial class ScriptedGame
     public bool UsesPointer => Device is DeviceKind.Mouse or DeviceKind.Touch;
 
     /// <summary>Works a button once it can be reached: by pointing at it, or with the action on its prompt.</summary>
-    public void Use(string button, string action = "A")
+    public void Use(string button, string action = "A") => Use(AwaitButton(button), action);
+
+    public void Use(Vec2 point, string action = "A")
     {
-        Vec2 point = AwaitButton(button);
         if (Device == DeviceKind.Mouse)
             Click(point);
         else if (Device == DeviceKind.Touch)

@@ -9,7 +9,7 @@ public sealed class Adventurer
     const float CalmSeconds = 1.5f;
 
     readonly ScriptedGame game;
-    readonly Pad pad;
+    readonly Hands hands;
     readonly Senses senses;
     readonly Explorer explorer = new();
     readonly Footwork footwork = new();
@@ -21,9 +21,9 @@ public sealed class Adventurer
     public Adventurer(ScriptedGame game, Build build, RandomSource whim)
     {
         this.game = game;
-        pad = new Pad(game);
+        hands = Hands.On(game);
         senses = new Senses(whim);
-        fighter = new Fighter(pad, build, senses, whim);
+        fighter = new Fighter(hands, build, senses, whim);
         errands = new Errands(game, build);
     }
 
@@ -47,7 +47,7 @@ public sealed class Adventurer
 
     void Rest()
     {
-        pad.LetGo();
+        hands.LetGo();
         calmFrom = Clock.Time + CalmSeconds;
     }
 
@@ -57,7 +57,7 @@ public sealed class Adventurer
         if (senses.Target is { } target)
         {
             calmFrom = Clock.Time + CalmSeconds;
-            pad.Walk(footwork.Fight(hero, senses, target, explorer.ReliefFor(hero)));
+            hands.Walk(footwork.Fight(hero, senses, target, explorer.ReliefFor(hero)));
             fighter.Attack(hero, target);
         }
         else if (RunsErrands && Clock.Time > calmFrom && !explorer.IsLeaving && errands.AreDue)
@@ -68,8 +68,8 @@ public sealed class Adventurer
         }
         else
         {
-            pad.Aim(Vec2.Zero);
-            pad.Walk(footwork.Travel(hero, senses, explorer.Heading(hero)));
+            hands.Aim(Vec2.Zero);
+            hands.Walk(footwork.Travel(hero, senses, explorer.Heading(hero)));
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>The automatic player's right hand: which weapon, when to fire, and when an active skill is worth it.</summary>
-public sealed class Fighter(Pad pad, Build build, Senses senses, RandomSource whim)
+public sealed class Fighter(Hands hands, Build build, Senses senses, RandomSource whim)
 {
     const float AimErrorDegrees = 6;
 
@@ -37,12 +37,12 @@ public sealed class Fighter(Pad pad, Build build, Senses senses, RandomSource wh
         winded = hero.energy < (winded ? RestedShare * hero.GetFullEnergy() : 2 * weapon.GetNeedMP());
         Vec3 offset = target.Node.Position - hero.Node.Position;
         Quat error = Quat.FromYaw(whim.Range(-AimErrorDegrees, AimErrorDegrees));
-        pad.Aim(winded || offset.Length() > weapon.GetRange() + 1 ? Vec2.Zero : (error * offset).XZ);
+        hands.Aim(winded || offset.Length() > weapon.GetRange() + 1 ? Vec2.Zero : (error * offset).XZ);
 
         if (hero.weaponList.MaxBy(each => Punch(each, target)) != weapon)
-            pad.NextWeapon();
+            hands.NextWeapon();
         else if (Array.FindIndex(Actives, skill => IsWorthCasting(skill, hero)) is >= 0 and var slot)
-            pad.Cast(slot);
+            hands.Cast(slot);
     }
 
     /// <summary>Damage a second, through the target's armour.</summary>
