@@ -118,16 +118,16 @@ public partial class Unit : SceneComponent
         uAnimation?.Move(0, 0);
     }
 
-    /// <summary>Holds until the unit next leaves its pool.</summary>
+    /// <summary>Always from the unit's own full hit points, and holds until the unit next leaves its pool.</summary>
     public void OverrideHitPoint(float value, _OverrideMode mode)
     {
-        hitPointFullBeforeOverride ??= hitPointFull;
+        float own = hitPointFullBeforeOverride ??= hitPointFull;
         hitPoint = hitPointFull = mode switch
         {
             _OverrideMode.Replace => value,
-            _OverrideMode.Addition => hitPointFull + value,
-            _OverrideMode.Multiply => hitPointFull * value,
-            _ => hitPointFull,
+            _OverrideMode.Addition => own + value,
+            _OverrideMode.Multiply => own * value,
+            _ => own,
         };
     }
 

@@ -57,7 +57,7 @@ public sealed class SpawnerTests : FightTest
     [InlineData("Multiply", 250, 300)]
     public void Overrides_ramp_but_never_compound_on_pooled_units(string mode, float first, float second)
     {
-        Spawner(
+        UnitSpawner spawner = Spawner(
             $"endlessWave: true, spawnUnitList: Monster/Post, unitCount: 7, unitCountInc: 0, overrideHitPoint: true, overrideHPMode: {mode}"
         );
         List<float> seen = [];
@@ -68,6 +68,13 @@ public sealed class SpawnerTests : FightTest
             KillAll();
         }
         Assert.Equal([.. Enumerable.Repeat(first, 7), .. Enumerable.Repeat(second, 7)], seen);
+
+        game.Await(() => Alive.Count > 0);
+        Unit again = Alive[0];
+        float once = again.hitPointFull;
+        again.OverrideHitPoint(spawner.spawnHP, Enum.Parse<_OverrideMode>(mode));
+        Assert.Equal(once, again.hitPointFull);
+        KillAll();
 
         for (int i = 0; i < 5; i++)
         {
