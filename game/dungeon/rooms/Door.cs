@@ -87,7 +87,20 @@ public sealed class Door : Wall
     void SetBarred(bool barred)
     {
         WallRenderer?.Enabled = barred && Detected;
-        wallCollider?.Enabled = barred;
-        Utils.UpdateNavMesh();
+        if (wallCollider is null)
+        {
+            Utils.UpdateNavMesh();
+            return;
+        }
+        if (wallCollider.Enabled == barred)
+            return;
+
+        wallCollider.Enabled = barred;
+
+        // Only the ground around the doorway changes, and surveying all of it again would cost a visible frame.
+        if (World.Find<NavSurfaceBuilder>() is { } surface)
+            surface.Build(wallCollider.Bounds);
+        else
+            Utils.UpdateNavMesh();
     }
 }

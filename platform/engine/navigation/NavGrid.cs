@@ -46,6 +46,20 @@ sealed class NavGrid
         Edition++;
     }
 
+    /// <summary>Forgets only the patches that a shape within the region can reach, so the rest need no new survey.</summary>
+    public void Forget(Bounds changed)
+    {
+        int current = Edition++;
+        var reach = new Vec2(MostRoom, MostRoom);
+        NavCell low = NavCell.At(changed.Min.XZ - reach);
+        NavCell high = NavCell.At(changed.Max.XZ + reach);
+        foreach (Patch patch in patches.Values)
+        {
+            if (patch.Edition == current && !patch.Overlaps(low, high))
+                patch.Edition = Edition;
+        }
+    }
+
     public bool IsOpen(NavCell cell) => this[cell].Room >= LeastRoom;
 
     /// <summary>The point itself when it is open, else the middle of the nearest open cell in reach.</summary>
@@ -167,6 +181,12 @@ sealed class NavGrid
         public NavCell Corner => corner;
         public Square[] Squares { get; } = new Square[PatchSide * PatchSide];
         public int Edition { get; set; }
+
+        public bool Overlaps(NavCell low, NavCell high) =>
+            corner.X <= high.X
+            && low.X < corner.X + PatchSide
+            && corner.Z <= high.Z
+            && low.Z < corner.Z + PatchSide;
 
         public ref Square this[NavCell cell] =>
             ref Squares[(cell.Z - corner.Z) << PatchBits | cell.X - corner.X];

@@ -13,6 +13,9 @@ public static class Navigation
     /// <summary>Notes that the shapes have changed. The work is done later, where somebody walks.</summary>
     public static void Rebuild(LayerMask ground, LayerMask obstacles) => Grid.Forget(ground, obstacles);
 
+    /// <summary>Notes that only the shapes within the region have changed, since the last full rebuild.</summary>
+    public static void Rebuild(Bounds changed) => Grid.Forget(changed);
+
     /// <summary>Nothing is walkable until the next <see cref="Rebuild"/>.</summary>
     [ClearedAtShutdown]
     public static void Clear() => search = new PathSearch(Grid = new NavGrid());

@@ -27,16 +27,23 @@ public sealed class FloorBuildTests : FloorTest
     }
 
     [Fact]
-    public void The_survey_notices_a_blocked_door_and_what_lies_behind_it()
+    public void The_survey_notices_a_blocked_door_and_what_lies_behind_it_until_it_opens()
     {
-        OpenFloor("0,2,4,4,0,0,1,1");
+        // A locked room asked of two rooms, where the end room is the only one with a nest.
+        OpenFloor("0,2,4,4,1,1,1,1");
+        Door door = EndNest.doors[0];
 
-        EndNest.doors[0].CloseDoor(animate: true);
+        door.CloseDoor(animate: true);
 
         var survey = FloorSurvey.OfCurrentFloor();
         Assert.Single(survey.BlockedDoors);
         Assert.Contains(survey.Unreachable, place => place.StartsWith("room"));
         Assert.Contains(survey.Unreachable, place => place.StartsWith("the exit"));
+
+        door.OpenDoor(animate: true);
+
+        survey = FloorSurvey.OfCurrentFloor();
+        Assert.Empty(survey.Unreachable.Concat(survey.BlockedDoors));
     }
 
     [Theory]
