@@ -55,6 +55,23 @@ public sealed class LoomTests : GameTest
     }
 
     [Fact]
+    public void A_frame_runs_at_most_4000_immediate_and_3999_due_actions()
+    {
+        int ran = 0;
+        foreach (float delay in (float[])[0, -1])
+        {
+            for (int i = 0; i < 4001; i++)
+                Loom.QueueOnMainThread(() => ran++, delay);
+            game.Step();
+            int first = ran;
+            game.Step();
+
+            Assert.Equal((delay == 0 ? 4000 : 3999, 4001), (first, ran));
+            ran = 0;
+        }
+    }
+
+    [Fact]
     public void A_new_queue_counts_delays_from_now_and_a_scene_load_drops_them()
     {
         game.Write("Scenes/Bare.yaml", "children: { Thing: {} }");

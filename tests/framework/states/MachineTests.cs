@@ -33,6 +33,19 @@ public sealed class MachineTests : GameTest
     }
 
     [Fact]
+    public void A_second_write_during_the_wait_leaves_the_old_state_again_and_wins()
+    {
+        owner.state = SimpleStateDefinition.New.Finally(Note("exit")).Finally(() => Count("wait", 2));
+        SimpleStateDefinition later = SimpleStateDefinition.New.Start(Note("later"));
+        owner.state = SimpleStateDefinition.New.Start(Note("sooner"));
+        owner.state = later;
+        game.Step(3);
+
+        Assert.Equal("exit wait0 exit wait0 wait1 wait1 sooner later", Heard);
+        Assert.Same(later, owner.state);
+    }
+
+    [Fact]
     public void A_task_run_by_a_start_action_is_stepped_once_a_frame()
     {
         owner.state = SimpleStateDefinition.New.Start(() => owner.defaultMachine.Run(Count("run", 9)));
