@@ -43,11 +43,13 @@ public sealed partial class Panel_Inven
             OnSelectCell(model);
     }
 
-    /// <summary>An item is paid for in the same step in which it leaves the inventory.</summary>
-    static void OnDeleteItem(ItemInfo item)
+    /// <summary>An item is paid for in the same step in which it leaves the inventory, and only if it does.</summary>
+    static bool OnDeleteItem(ItemInfo item)
     {
-        if (Inventory.RemoveItem(item.guid) == ErrorCode.None)
-            Inventory.AddGold(item.GetSellPrice());
+        if (Inventory.RemoveItem(item.guid) != ErrorCode.None)
+            return false;
+        Inventory.AddGold(item.GetSellPrice());
+        return true;
     }
 
     void ControlGrid(InputPlayer input)

@@ -5,10 +5,10 @@ public sealed partial class ScrollViewEx : ISizeChangeHandler
     /// <summary>Reported as deleted, and only here until their cells have collapsed.</summary>
     readonly List<BasicModel> leaving = [];
 
-    /// <summary>Raised for each item as its deletion begins, so that nothing can come between the two.</summary>
-    public event Action<ItemInfo>? DeleteItem;
+    /// <summary>Asked for each chosen item as its deletion begins; only an item it accepts leaves the grid.</summary>
+    public event Func<ItemInfo, bool>? DeleteItem;
 
-    /// <summary>Raised when a deletion has finished and the grid is in selection mode.</summary>
+    /// <summary>Raised when a deletion in selection mode has finished, also one that found nothing to delete.</summary>
     public event Action? AfterDeleteItem;
 
     public bool IsDeleting => leaving.Count > 0;
@@ -21,11 +21,17 @@ public sealed partial class ScrollViewEx : ISizeChangeHandler
 
         foreach (BasicModel model in ChosenModels())
         {
-            if (model is not { isEquiped: false, itemInfo: { } item })
+            if (model is not { isEquiped: false, itemInfo: { } item } || DeleteItem?.Invoke(item) != true)
                 continue;
             leaving.Add(model);
             Log.Info("Deleted with guid: " + model.guid);
-            DeleteItem?.Invoke(item);
+        }
+
+        if (!IsDeleting)
+        {
+            if (SelectionMode)
+                AfterDeleteItem?.Invoke();
+            return;
         }
 
         foreach (MyCellViewsHolder cell in VisibleCells.Where(cell => leaving.Contains(ModelOf(cell))))

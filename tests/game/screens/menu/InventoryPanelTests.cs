@@ -79,8 +79,9 @@ public sealed class InventoryPanelTests : MenuTest
         Push(Key.PadL2, Key.PadRight);
         game.Hold(Key.PadX, SellingHold);
         Settle();
-        Assert.Equal((0, 5), (Inventory.Gold, Listed.Length));
+        Assert.Equal((0, 5, false), (Inventory.Gold, Listed.Length, grid.SelectionMode));
 
+        Push(Key.PadL2);
         foreach (int index in (int[])[0, 4, 2, 1, 2])
             game.Click(MiddleOf(index));
         Assert.Equal([poor, dear], grid.GetSelectedItems());
@@ -90,6 +91,24 @@ public sealed class InventoryPanelTests : MenuTest
         Assert.Equal([worn, cheap, middling], Listed);
         Assert.Equal($"{poor.GetSellPrice() + dear.GetSellPrice()}", Text("Purse/Value"));
         Assert.Equal((false, "Multi"), (grid.SelectionMode, Text("SelectMode")));
+    }
+
+    [Fact]
+    public void Only_an_item_that_leaves_the_inventory_is_paid_for_and_leaves_the_grid()
+    {
+        Push(Key.PadL2);
+        game.Click(MiddleOf(1));
+        game.Click(MiddleOf(3));
+
+        // Taken meanwhile by other means, so that the inventory refuses it.
+        Inventory.RemoveItem(middling.guid);
+        game.Hold("Sell", SellingHold);
+        Settle();
+
+        Assert.Equal(dear.GetSellPrice(), Inventory.Gold);
+        Assert.Equal([worn, cheap, middling, poor], Listed);
+        Assert.False(grid.SelectionMode);
+        game.TakeError("cant find ItemInfo " + middling.guid);
     }
 
     [Theory]
