@@ -23,6 +23,7 @@ static class InstalledFonts
         "LiberationSerif-Bold, DejaVuSerif-Bold, yumindb"
     );
 
+    /// <summary>Where fonts usually are, for a system without fontconfig.</summary>
     static readonly string[] folders =
     [
         Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
@@ -45,9 +46,14 @@ static class InstalledFonts
     static Dictionary<FontFace, Lazy<FontFile?>[]> Find()
     {
         var deep = new EnumerationOptions { RecurseSubdirectories = true };
-        Dictionary<string, Lazy<FontFile?>> files = folders
-            .Where(Directory.Exists)
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", deep))
+        List<string> configured = FontConfig.Files();
+        IEnumerable<string> paths =
+            configured.Count > 0
+                ? configured
+                : folders
+                    .Where(Directory.Exists)
+                    .SelectMany(folder => Directory.EnumerateFiles(folder, "*", deep));
+        Dictionary<string, Lazy<FontFile?>> files = paths
             .Where(path => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
             .DistinctBy(NameOf)
             .ToDictionary(NameOf, path => new Lazy<FontFile?>(() => FontFile.Open(path)));

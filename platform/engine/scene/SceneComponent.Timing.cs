@@ -36,11 +36,22 @@ public abstract partial class SceneComponent
         Action call,
         float delay,
         [CallerArgumentExpression(nameof(call))] string name = ""
-    ) => ScheduledCalls.Add(this, name, call, delay);
+    ) => ScheduledCalls.Add(this, MethodName(name), call, delay);
 
     public bool IsScheduled(string name) => ScheduledCalls.Has(this, name);
 
     public void CancelScheduled(string name) => ScheduledCalls.Cancel(this, name);
 
     internal void Forget(TimedRoutine routine) => routines?.Remove(routine);
+
+    /// <summary>A method named through an object, as in <c>door.Open</c>, goes by the name that <c>nameof</c> gives.</summary>
+    static string MethodName(string written)
+    {
+        foreach (char letter in written)
+        {
+            if (!char.IsLetterOrDigit(letter) && letter is not ('_' or '.'))
+                return written;
+        }
+        return written[(written.LastIndexOf('.') + 1)..];
+    }
 }

@@ -2,6 +2,8 @@ namespace Tests;
 
 public sealed class LifeTests : GameTest
 {
+    const string Running = "a physics, after physics, a frame, next frame, timed, scheduled, a late, end";
+
     static readonly List<string> heard = [];
 
     public LifeTests() => heard.Clear();
@@ -24,6 +26,44 @@ public sealed class LifeTests : GameTest
         game.Step();
         AssertHeard("a off", "a on", "a physics", "a frame", "a late", "a off", "a removed");
         Assert.False(made.Exists() || made.Get<Witness>().Exists());
+    }
+
+    [Theory]
+    [InlineData(1, 1 / 60f, 1 / 60f, Running)]
+    [InlineData(1, 5, 0.1f, Running)]
+    [InlineData(0, 1 / 60f, 0, "a frame, next frame, a late, end")]
+    public void A_frame_runs_in_order_on_capped_time_and_a_stopped_clock_holds_only_game_time(
+        float timeScale,
+        float frameTime,
+        float gameTime,
+        string middle
+    )
+    {
+        (Clock.TimeScale, game.FrameTime) = (timeScale, frameTime);
+        Input.Feed.Key(Key.Space, down: true);
+        var witness = game.Spawn("{ name: a, Witness: }").Require<Witness>();
+        witness.InFirstFrame = () => heard.Add(Input.WasPressed(Key.Space) ? "input" : "no input");
+        witness.StartRoutine(Say(Wait.PhysicsStep, "after physics"));
+        witness.StartRoutine(Say(Wait.EndOfFrame, "end"));
+        witness.StartRoutine(Say(Wait.Seconds(0), "timed"));
+        witness.StartRoutine(Say(null, "next frame"));
+        witness.Schedule(() => heard.Add("scheduled"), 0, "Note");
+        witness.Owner.Destroy();
+        game.Stepped += () => heard.Add("drawn");
+        heard.Clear();
+
+        game.Step();
+        Assert.Equal($"a first, input, {middle}, a off, a removed, drawn", string.Join(", ", heard));
+        Assert.Equal(
+            (gameTime, MathF.Min(frameTime, Clock.LongestFrame)),
+            (Clock.FrameTime, Clock.RealFrameTime)
+        );
+
+        static IEnumerator Say(Wait? wait, string word)
+        {
+            yield return wait;
+            heard.Add(word);
+        }
     }
 
     [Fact]
@@ -77,6 +117,41 @@ public sealed class LifeTests : GameTest
     }
 
     [Fact]
+    public void A_copy_is_posed_before_it_hears_and_a_destruction_from_a_callback_takes_the_children_at_once()
+    {
+        WorldObject? family = null;
+        Witness killer = game.Spawn("{ name: k, Witness: }").Require<Witness>();
+        killer.InFrame = () => family?.DestroyNow();
+        game.Step();
+        heard.Clear();
+
+        family = game.Template("{ name: p, Witness: , children: { c: { position: [0, 0, 2], Witness: } } }")
+            .Instantiate(new Vec3(3, 0, 0), Quat.FromYaw(90));
+        Assert.True(
+            Vec3.Distance(new Vec3(5, 0, 0), family.Node.Children[0].Owner.Require<Witness>().CreatedAt)
+                < 1e-4f
+        );
+        AssertHeard("p created", "p on", "c created", "c on");
+
+        game.Step();
+        AssertHeard(
+            "p first",
+            "c first",
+            "k physics",
+            "p physics",
+            "c physics",
+            "k frame",
+            "p off",
+            "c off",
+            "p removed",
+            "c removed",
+            "k late"
+        );
+        Assert.False(family.Exists() || family.Node.Children.Length > 0);
+        Assert.Equal("p", family.Name);
+    }
+
+    [Fact]
     public void Routines_run_to_their_first_wait_obey_the_time_scale_and_end_with_a_switch_off()
     {
         var host = new WorldObject("host").Add<Idle>();
@@ -110,15 +185,15 @@ public sealed class LifeTests : GameTest
     [Fact]
     public void Scheduled_calls_survive_a_switch_off_and_die_by_name_or_with_their_object()
     {
-        Idle[] hosts = [.. "abc".Select(name => new WorldObject($"{name}").Add<Idle>())];
-        foreach (Idle host in hosts)
-            host.Schedule(() => heard.Add(host.Owner.Name), 1, "Ring");
+        Bell[] hosts = [.. "abc".Select(name => new WorldObject($"{name}").Add<Bell>())];
+        foreach (Bell host in hosts)
+            host.Schedule(host.Ring, 1);
 
         hosts[0].Owner.IsOn = false;
-        hosts[1].CancelScheduled("Ring");
+        hosts[1].CancelScheduled(nameof(Bell.Ring));
         hosts[2].Owner.Destroy(0.5f);
         game.Run(0.9f);
-        Assert.Equal([true, false, false], hosts.Select(host => host.IsScheduled("Ring")));
+        Assert.Equal([true, false, false], hosts.Select(host => host.IsScheduled(nameof(Bell.Ring))));
         game.Run(0.2f);
         AssertHeard("a");
     }
@@ -161,17 +236,33 @@ public sealed class LifeTests : GameTest
 
     public sealed class Idle : SceneComponent;
 
+    public sealed class Bell : SceneComponent
+    {
+        public void Ring() => heard.Add(Owner.Name);
+    }
+
     public class Witness : SceneComponent
     {
         public Action? InFrame { get; set; }
+        public Action? InFirstFrame { get; set; }
 
         protected void Note(string what) => heard.Add($"{Owner.Name} {what}");
 
-        protected override void OnCreated() => Note("created");
+        public Vec3 CreatedAt { get; private set; }
+
+        protected override void OnCreated()
+        {
+            CreatedAt = Node.Position;
+            Note("created");
+        }
 
         protected override void OnSwitchedOn() => Note("on");
 
-        protected override void OnFirstFrame() => Note("first");
+        protected override void OnFirstFrame()
+        {
+            Note("first");
+            InFirstFrame?.Invoke();
+        }
 
         protected override void OnPhysicsStep() => Note("physics");
 

@@ -99,6 +99,51 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal(["begin one"], shot.Heard);
     }
 
+    [Fact]
+    public void An_explosion_pushes_the_near_harder_fades_at_its_radius_and_a_negative_one_pulls()
+    {
+        Vec3[] places = [new(2, 0, 0), new(0, 0, -4), new(7, 0, 0)];
+        PhysicsBody[] bodies =
+        [
+            .. places.Select(place =>
+                game.Spawn($"{{ position: [{place.X}, 0, {place.Z}], SphereShape: , PhysicsBody: }}")
+                    .Require<PhysicsBody>()
+            ),
+        ];
+        float[] Pushed(float force)
+        {
+            Vec3[] before = [.. bodies.Select(body => body.Node.Position)];
+            foreach (PhysicsBody body in bodies)
+                body.AddExplosionForce(force, Vec3.Zero, 6);
+            game.Run(2);
+            return
+            [
+                .. bodies.Select((body, i) => Vec3.Dot(body.Node.Position - before[i], places[i].Normalized)),
+            ];
+        }
+
+        float[] away = Pushed(100);
+        Assert.True(away[0] > away[1] && away[1] > 0.05f && away[2] == 0, string.Join(' ', away));
+        Assert.All(Pushed(-100).Take(2), toward => Assert.True(toward < 0));
+    }
+
+    [Fact]
+    public void An_overlap_query_answers_oldest_first_and_its_answer_outlives_the_shapes()
+    {
+        WorldObject[] zones =
+        [
+            .. "abc".Select(name => game.Spawn($"{{ name: {name}, SphereShape: {{ isTrigger: true }} }}")),
+        ];
+        zones[0].IsOn = false;
+        zones[0].IsOn = true;
+
+        using Snapshot<HitShape> found = Physics.OverlapSphere(Vec3.Zero, 1, LayerMask.All);
+        zones[1].DestroyNow();
+        Assert.Equal(["b", "c", "a"], found.Select(shape => shape.Owner.Name));
+        using Snapshot<HitShape> again = Physics.OverlapSphere(Vec3.Zero, 1, LayerMask.All);
+        Assert.Equal(["c", "a"], again.Select(shape => shape.Owner.Name));
+    }
+
     [Theory]
     [InlineData(-5, 0, 4.9f)]
     [InlineData(-5, 0.5f, 4.4f)]

@@ -71,8 +71,20 @@ public sealed class UiPainter
         toScreen = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
         (clip, PixelsPerUnit, InheritedTint) = (element.Clip, element.PixelsPerUnit, element.Tint);
         (Tint, Additive) = (element.Tint * graphic.Color, graphic.Additive);
-        if (Tint.A > 0 && !clip.IsEmpty)
+        if (Tint.A <= 0 || clip.IsEmpty)
+            return;
+
+        // A graphic that fails is left out of the picture, which still shows everything else.
+        int painted = quads.Count;
+        try
+        {
             graphic.Paint(this);
+        }
+        catch (Exception exception)
+        {
+            quads.RemoveRange(painted, quads.Count - painted);
+            Log.Exception(exception, graphic);
+        }
     }
 
     UiCorner Place(UiCorner corner) => corner with { Position = Vec2.Transform(corner.Position, toScreen) };

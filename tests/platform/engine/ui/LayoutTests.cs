@@ -106,6 +106,28 @@ public class LayoutTests : GameTest
         Assert.Equal(new Rect(590, 310, 100, 100), painter.Quads[0].Clip);
     }
 
+    [Fact]
+    public void A_graphic_that_fails_to_paint_is_left_out_and_the_rest_still_show()
+    {
+        Lay(
+            "Broken: { UiRect: { size: 50 }, HalfPainted: ~ }, Whole: { UiRect: { size: 50 }, UiImage: { color: '#ff0000' } }"
+        );
+        var painter = new UiPainter();
+        Canvases.Paint(painter);
+
+        Assert.Equal([RgbaColor.Red], painter.Quads.ToArray().Select(quad => quad.Color));
+        game.TakeError("half way");
+    }
+
+    public sealed class HalfPainted : UiGraphic
+    {
+        public override void Paint(UiPainter painter)
+        {
+            painter.Draw(null, Rect.Area, Color);
+            throw new InvalidOperationException("half way");
+        }
+    }
+
     static T Below<T>(WorldObject top, string name)
         where T : class => top.Node.FindBelow(name)!.Require<T>();
 
