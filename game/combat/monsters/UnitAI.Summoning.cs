@@ -4,6 +4,9 @@ public sealed partial class UnitAI
 {
     const float BlinkRadius = 13;
 
+    /// <summary>How far from a wall a monster may turn up, so that it does not stand half in it.</summary>
+    const float WallMargin = 1;
+
     /// <summary>What the next <see cref="Summon"/> brings.</summary>
     [Transient]
     public List<ObjectTemplate>? summonedTemplates = [];
@@ -43,10 +46,17 @@ public sealed partial class UnitAI
         summonedTemplates = null;
     }
 
+    /// <summary>
+    /// A place on the ground near a unit and in its sight. Beyond a wall may lie another room behind shut doors,
+    /// where a monster could neither be reached nor reach anybody.
+    /// </summary>
     static Vec3 SpotNear(Unit unit, float radius)
     {
-        Vec3 spot = unit.Node.Position + Rng.Game.InDisc().OnGround * radius;
-        return Utils.GetGroundContact(Utils.GetClosestPointOnNavMesh(spot, radius));
+        Vec3 eye = unit.GetCenter();
+        Vec3 spot = CombatLayers.StopAtWall(eye, eye + Rng.Game.InDisc().OnGround * radius, WallMargin);
+        Vec3 walkable = Utils.GetClosestPointOnNavMesh(spot, radius);
+        bool seen = !Physics.Linecast(eye, walkable with { Y = eye.Y }, CombatLayers.Walls, out _);
+        return Utils.GetGroundContact(seen ? walkable : spot);
     }
 
     void DismissSummons()

@@ -198,6 +198,30 @@ public sealed class MonsterTests : FightTest
     }
 
     [Fact]
+    public void Blinks_and_summons_turn_up_on_the_heros_side_of_a_wall()
+    {
+        game.Write("Monster/Helper.yaml", "SphereShape: { radius: 0.4 }\nUnitAI:");
+        ObjectTemplate helper = Assets.Require<ObjectTemplate>("Monster/Helper");
+        Hero.PlaceAt(new Vec3(0, 0, 17));
+        UnitAI blinker = Target(0, 10);
+        game.Step();
+
+        List<Vec3> landings = [];
+        for (int i = 0; i < 100; i++)
+        {
+            blinker.RandomMove();
+            landings.Add(blinker.Node.Position);
+            blinker.SetSummon([helper]);
+            blinker.Summon(9);
+        }
+        landings.AddRange(blinker.summonedUnitAI.Select(minion => minion.Node.Position));
+
+        Assert.Equal(200, landings.Count);
+        Assert.All(landings, place => Assert.InRange(place.Z, 17 - 13, WallFace));
+        Assert.Contains(landings, place => place.Z > WallFace - 1.5f);
+    }
+
+    [Fact]
     public void A_boss_is_immortal_until_it_shows_its_bar()
     {
         UnitAI boss = Spawn(Kind("[Idle: 1, ShowHPBar]", unit: "{ monsterType: Boss }"), 0, 9);
