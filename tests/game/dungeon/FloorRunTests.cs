@@ -84,6 +84,35 @@ public sealed class FloorRunTests : FloorTest
         Assert.Equal(Hero.Node.Position.Flat, CameraControl.instance!.Node.Position.Flat);
     }
 
+    [Theory]
+    [InlineData(false, 2, 40)]
+    [InlineData(true, 1, 0)]
+    public void Leaving_the_shop_goes_up_alive_and_starts_the_floor_again_after_a_death(
+        bool dead,
+        int floor,
+        int gold
+    )
+    {
+        OpenFloor();
+        Player.Instance.InventoryMgr.AddGold(40);
+        if (dead)
+        {
+            Die();
+            Director.OnPlayerDie();
+            game.Run(2);
+        }
+        ShopItemMgr.ShowShop();
+        events.Clear();
+
+        ShopItemMgr.HideShop();
+
+        Assert.Equal(["ClearDungeon"], events);
+        Assert.Equal(
+            (floor, gold, GameProcess.End),
+            (Player.Instance.curFloor, Player.Instance.InventoryMgr.Gold, Director.CurProcess)
+        );
+    }
+
     [Fact]
     public void The_top_floor_ends_the_run_in_place_of_the_shop()
     {
