@@ -13,7 +13,8 @@ public class ClimbTests : GameTest
         List<string> faults = [];
         for (int floor = 2; floor <= floors.GetTopFloor(); floor++)
         {
-            SDataDungeon below = floors.Find(floor - 1)!, row = floors.Find(floor)!;
+            SDataDungeon below = floors.Find(floor - 1)!,
+                row = floors.Find(floor)!;
             (string Name, float Below, float Here)[] numbers =
             [
                 ("monster life", below.MonsterHPAdd, row.MonsterHPAdd),
