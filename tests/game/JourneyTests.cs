@@ -133,6 +133,15 @@ public sealed class JourneyTests : GameTest
         {
             Run.startLevel = SystemDataMgr.Instance.PlayerMgr.MaxLevel;
             Run.Save();
+
+            // The last floor is balanced for a hero who has found the tower's best items on the way up.
+            foreach (Item_Type type in InventoryMgr.ItemTypes)
+            {
+                var item = new ItemInfo(Grade.S3, type, isDefault: false);
+                Bag.AddItem(item);
+                Bag.EquipItem(item.guid);
+            }
+            Bag.Save();
             SaveMgr.Save(
                 SlotKeys.Skills,
                 SystemDataMgr.Instance.PlayerSkillMgr.dataDic.Keys.ToDictionary(

@@ -45,7 +45,7 @@ public sealed class Campaign
         game.Stepped += KeepTime;
         try
         {
-            game.StartNewGame(plan.Hero, plan.Difficulty);
+            game.StartNewGame(plan.Hero, plan.Difficulty, FreeSlot());
             Climb();
         }
         catch (InvalidOperationException problem)
@@ -56,6 +56,14 @@ public sealed class Campaign
     }
 
     void KeepTime() => record.Tick(FrameTime);
+
+    /// <summary>A new run needs an empty slot, as a player would take one; the earlier run may still fill the first.</summary>
+    static int FreeSlot()
+    {
+        const int Slots = 3;
+        int free = Enumerable.Range(0, Slots).FirstOrDefault(slot => !SaveMgr.Exist(slot), -1);
+        return free >= 0 ? free : throw new StuckException("every save slot is taken");
+    }
 
     void Climb()
     {

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Playtest;
 
 /// <summary>A lit floor with exhibits in rows, their labels, and a camera that takes them all in.</summary>
-sealed class Showroom
+sealed partial class Showroom
 {
     const float GameDistance = 27;
     const float GamePitch = 55;
@@ -111,11 +113,20 @@ sealed class Showroom
         var label = new WorldObject("Label", World.Keep<Canvas>().Node);
         label.Add<UiRect>().Size = new Vec2(240, 20);
         label.Add<UiText>(text =>
-            (text.Size, text.Text) = (13, $"{Path.GetFileName(exhibit.Path)} {exhibit.Clip} {moment}".Trim())
+            (text.Size, text.Text) = (
+                13,
+                $"{Spaced(Path.GetFileName(exhibit.Path))} {exhibit.Clip} {moment}".Trim()
+            )
         );
 
         Vec3 foot = PlaceOf(index) - Vec3.Forward * cell.X * 0.4f;
         Vec2 onScreen = (Camera.Main?.WorldToScreen(foot) ?? default).XY - Display.Size / 2;
         label.Require<UiRect>().Position = onScreen / World.Keep<Canvas>().PixelsPerUnit;
     }
+
+    /// <summary>"AnvilGuard" as "Anvil Guard", which reads at a glance under a small figure.</summary>
+    static string Spaced(string name) => WordStart().Replace(name, " ");
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart();
 }

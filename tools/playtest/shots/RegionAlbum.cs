@@ -10,31 +10,37 @@ public sealed class RegionAlbum : Album
     /// <summary>How far a shot must have flown to stand clear of the hero.</summary>
     const float ClearOfHero = 3;
 
-    static readonly (int Floor, string Weapon)[] fights =
+    /// <summary>In each region, the floors to try in turn: a quick hero can clear one without a crowd ever forming.</summary>
+    static readonly (int[] Floors, string Weapon)[] fights =
     [
-        (7, SkillNames.FireBall),
-        (27, SkillNames.FrostJet),
-        (47, SkillNames.EarthShot),
-        (67, SkillNames.LightningBeam),
-        (87, SkillNames.FireBall),
+        ([7, 5, 13], SkillNames.FireBall),
+        ([27, 25, 33], SkillNames.FrostJet),
+        ([47, 45, 53], SkillNames.EarthShot),
+        ([67, 65, 73], SkillNames.LightningBeam),
+        ([87, 85, 93], SkillNames.FireBall),
     ];
 
     public override void Fill(Photographer photographer)
     {
-        foreach (var (floor, weapon) in fights)
+        foreach (var (floors, weapon) in fights)
         {
-            ScriptedGame game = photographer.Launch();
-            var build = new Build(weapon);
-            Arrive(game, floor, build);
-
-            float deadline = Clock.Time + Patience;
-            new Adventurer(game, build, new RandomSource(floor)).PlayWhile(() =>
-                Clock.Time < deadline && !IsInTheThickOfIt()
-            );
-            if (Clock.Time >= deadline)
-                photographer.Faults.Add($"no fight comes about on floor {floor}");
+            if (Array.Find(floors, floor => FightsOn(photographer, floor, weapon)) == 0)
+                photographer.Faults.Add($"no fight comes about on floors {string.Join(", ", floors)}");
             photographer.Take(Scenes.Current, after: 0);
         }
+    }
+
+    static bool FightsOn(Photographer photographer, int floor, string weapon)
+    {
+        ScriptedGame game = photographer.Launch();
+        var build = new Build(weapon);
+        Arrive(game, floor, build);
+
+        float deadline = Clock.Time + Patience;
+        new Adventurer(game, build, new RandomSource(floor)).PlayWhile(() =>
+            Clock.Time < deadline && !IsInTheThickOfIt() && World.Find<Mother>().Exists()
+        );
+        return IsInTheThickOfIt();
     }
 
     /// <summary>Begins a floor with a hero who has gained a level on each one below it.</summary>

@@ -27,7 +27,7 @@ public sealed class MenuOnFloorTests : GameTest
         game.StageFloor();
         game.Device = device;
         UnitPlayer hero = GameControl.GetPlayer()!;
-        hero.GainExp(100);
+        hero.GainExp(SystemDataMgr.Instance.PlayerMgr.Find(2)!.Exp);
         float before = hero.GetFullHitPoint();
 
         game.OpenMenu();

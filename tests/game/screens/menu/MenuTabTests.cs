@@ -82,7 +82,15 @@ public sealed class MenuTabTests : MenuTest
         Push(Key.PadY);
 
         Assert.Equal(
-            ["1", "0 / 80", "Hard", "1", "0", "7", "2147483654"],
+            [
+                "1",
+                $"0 / {SystemDataMgr.Instance.PlayerMgr.Find(2)!.Exp}",
+                "Hard",
+                "1",
+                "0",
+                "7",
+                "2147483654",
+            ],
             "Badge Experience Difficulty Kills Deaths GoldHeld GoldEarned"
                 .Split()
                 .Select(line => Text($"StatPage/{line}/Value"))
