@@ -10,7 +10,7 @@ public sealed class BossQuestMgr : GameMgr
             .Select(template => template.Get<UnitAI>())
             .OfType<UnitAI>()
             .Select(boss => InYellow(Localizer.Translate(boss.unitName)));
-        Screens?.ui_HUD?.ShowBossIntro(string.Join(InYellow(" & "), names));
+        Screens?.ui_HUD?.ShowBossIntro(string.Join(InYellow(" x "), names));
     }
 
     /// <summary>A boss has joined the fight: from now on it can be hurt.</summary>
