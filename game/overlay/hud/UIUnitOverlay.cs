@@ -20,7 +20,11 @@ public sealed class UIUnitOverlay : UiComponent
             return;
         }
 
-        Image.Enabled = unit is { destroyed: false, Owner.IsLive: true } && unit.hitPoint < unit.hitPointFull;
+        // A menu blurs the fight behind it, and a sharp bar there would float over nothing.
+        Image.Enabled =
+            unit is { destroyed: false, Owner.IsLive: true }
+            && unit.hitPoint < unit.hitPointFull
+            && GameControl.IsGamePlaying();
         if (Camera.Main is not { } camera)
             return;
         Vec2 onScreen = camera.WorldToScreen(unit.Node.Position + Vec3.Up * Height).XY;

@@ -60,6 +60,28 @@ public sealed class OverlayHudTests : ArenaTest
     }
 
     [Fact]
+    public void Bars_stay_under_the_menus_that_blur_the_fight()
+    {
+        UIUnitOverlay bar = World.Find<UIOverlayManager>()!.unitOverlayList[0];
+        bar.unit!.hitPoint /= 2;
+        bool Shown() => bar.Require<UiImage>().Enabled;
+        game.Step();
+        Assert.True(Shown());
+
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.False(Shown());
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(Shown());
+
+        GameControl.GameOver(won: false);
+        game.Await(() => GameControl.IsGameOver(), 3, "game over");
+        game.Step();
+        Assert.False(Shown());
+    }
+
+    [Fact]
     public void Icons_last_as_long_as_their_effects_and_shields()
     {
         int Shown() => World.Find<UIBuffIcons>()!.itemList.Count(icon => icon.rootObj!.IsOn);
