@@ -265,6 +265,32 @@ public sealed class MonsterTests : FightTest
         Assert.Equal(0, UnitTracker.GetUnitCount());
     }
 
+    [Fact]
+    public void An_attack_played_at_once_leaves_no_trigger_that_plays_it_again()
+    {
+        UnitAI monster = Target(0, 9);
+        game.Step(2);
+        UnitAnimation legs = monster.uAnimation!;
+        AnimationController controller = legs.animationController!;
+        bool Attacking() => controller.CurrentState(UnitAnimation.ActionLayer).IsName("AttackRange");
+
+        legs.AttackRange();
+        legs.ForceAnimation("AttackRange", UnitAnimation.ActionLayer, 0);
+        int entries = 0;
+        bool was = false;
+        Keep(
+            () =>
+            {
+                entries += Attacking() && !was ? 1 : 0;
+                was = Attacking();
+            },
+            4
+        );
+
+        Assert.Equal(1, entries);
+        Assert.True(legs.IsNeutral());
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]
