@@ -23,6 +23,7 @@ public sealed class Window : IDisposable
             foreach (string picture in options.Pictures)
                 GpuTextures.DecodeAhead(picture);
 
+            LostWindow.Watch();
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(width, height, options.Title);
         }
@@ -57,7 +58,7 @@ public sealed class Window : IDisposable
         using var sound = new SoundDevice();
         ShowIcon();
 
-        while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested && !LostWindow.IsGone)
         {
             mode.Update();
             Measure();

@@ -7,9 +7,13 @@ public sealed partial class UnitPlayer
 
     public override float GainEnergy(float value) => base.GainEnergy(WithBonus(value, perk?.energyGainMul));
 
+    /// <summary>
+    /// Nothing once the floor is left: its save has taken the level, and a later one would leave its skill
+    /// point without it. A goal's bonus, paid a moment after the goal, can come that late.
+    /// </summary>
     public void GainExp(int value)
     {
-        if (value == 0 || progress is null)
+        if (value == 0 || progress is null || GameMgr.Instance is { CurProcess: GameProcess.End })
             return;
         int gain = (int)WithBonus(value, perk?.expGainMul);
         progress.GainExp(gain);

@@ -134,7 +134,10 @@ public static class OptionMgr
 
     public static void Load()
     {
-        GraphicsLevel = option.Load(GraphicsKey, GraphicsLevel.Low);
+        // None is no level that the settings can show or the renderer can take.
+        GraphicsLevel = option.Load(GraphicsKey, GraphicsLevel.Low) is var level and > GraphicsLevel.None
+            ? level
+            : GraphicsLevel.Low;
         Frame30 = option.Load(Frame30Key, true);
         BGM = option.Load(MusicKey, true);
         Language = option.Load(LanguageKey, English);

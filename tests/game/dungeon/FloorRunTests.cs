@@ -114,6 +114,19 @@ public sealed class FloorRunTests : FloorTest
     }
 
     [Fact]
+    public void Experience_that_arrives_once_the_floor_is_left_gives_no_level_and_no_point()
+    {
+        OpenFloor();
+        int points = Player.Instance.availableSkillPoint;
+        Director.GotoDungeon(1, rollback: false);
+        Hero.GainExp(Hero.progress!.GetExpToNextLevel());
+        game.OpenFloor(2);
+        game.Step();
+
+        Assert.Equal((1, points), (Player.Instance.GetLevel(), Player.Instance.availableSkillPoint));
+    }
+
+    [Fact]
     public void The_top_floor_ends_the_run_in_place_of_the_shop()
     {
         OpenFloor();

@@ -3,12 +3,15 @@ namespace Playtest;
 /// <summary>Follows the run's items and gold from frame to frame, to see that none is lost or had twice.</summary>
 public sealed class Ledger
 {
+    const string BagView = "Menu/Grid";
+
     /// <summary>Every state of the purse and the bag that there has been. A save holds one of these.</summary>
     readonly HashSet<(int Gold, int Items)> history = [];
 
     readonly HashSet<string> everOwned = [];
     Dictionary<string, ItemInfo> items = [];
     int gold;
+    string view = "";
     int floor;
     Player.State state;
 
@@ -31,13 +34,15 @@ public sealed class Ledger
     /// <summary>What is wrong with the changes since the last frame, if anything.</summary>
     public string? Audit()
     {
-        var (before, oldGold, oldFloor, oldState) = (items, gold, floor, state);
+        var (before, oldGold, oldFloor, oldState, oldView) = (items, gold, floor, state, view);
         Read();
         if (state < Player.State.InGame)
             return null;
 
         bool mayHaveLoaded = oldState < Player.State.InGame || state < oldState && floor <= oldFloor;
-        string? fault = mayHaveLoaded ? AuditLoad() : AuditTrade(before, gold - oldGold);
+        // The frame that opens the bag may still have been one of play, in which gold can be picked up.
+        bool wasInBag = oldView == BagView && view == BagView;
+        string? fault = mayHaveLoaded ? AuditLoad() : AuditTrade(before, gold - oldGold, wasInBag);
         Remember();
         return fault;
     }
@@ -50,7 +55,7 @@ public sealed class Ledger
             : "a save holds gold and items that were never had together";
     }
 
-    string? AuditTrade(Dictionary<string, ItemInfo> before, int income)
+    string? AuditTrade(Dictionary<string, ItemInfo> before, int income, bool wasInBag)
     {
         if (items.Keys.Any(guid => !before.ContainsKey(guid) && everOwned.Contains(guid)))
             return "an item has come back";
@@ -59,14 +64,14 @@ public sealed class Ledger
         ItemsSold += gone.Count;
         if (gone is not [] && income != gone.Sum(item => item.GetSellPrice()))
             return "items have gone without their price being paid";
-        if (gone is [] && income != 0 && Sight.View == "Menu/Grid")
+        if (gone is [] && income != 0 && wasInBag)
             return "gold has changed in the bag without a sale";
         return null;
     }
 
     void Read()
     {
-        (gold, floor, state) = (Run.InventoryMgr.Gold, Run.curFloor, Run.curState);
+        (gold, floor, state, view) = (Run.InventoryMgr.Gold, Run.curFloor, Run.curState, Sight.View);
         items = InventoryMgr
             .ItemTypes.SelectMany(Run.InventoryMgr.GetOwnItemsByType)
             .ToDictionary(item => item.guid);
