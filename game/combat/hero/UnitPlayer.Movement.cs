@@ -60,13 +60,13 @@ public sealed partial class UnitPlayer
             UseEnergy(Clock.FrameTime * energyFull * boostEnergyRate);
         }
 
+        Vec3 way = RoundCorners(heading);
         if (movementMode == _MovementMode.FreeForm)
-            velocity +=
-                heading * (Responsiveness * Clock.FrameTime * boost * (acceleration - velocity.Length()));
+            velocity += way * (Responsiveness * Clock.FrameTime * boost * (acceleration - velocity.Length()));
         else
         {
-            Travel(heading * boost);
-            (velocity, moved) = (heading, true);
+            Travel(way * boost);
+            (velocity, moved) = (way, true);
         }
 
         if (faceTravelDirection && rotateSpeed > 0)

@@ -1,6 +1,9 @@
 namespace Brennlow;
 
-/// <summary>Particle effects on a UI element: for its button's clicks, for its view's arrival, and on demand.</summary>
+/// <summary>
+/// Particle effects on a UI element: for its button's clicks, for its view's arrival, and on demand. They are
+/// drawn over every canvas, so they keep out of sight while a dimmed screen stands in front of their element.
+/// </summary>
 public sealed class PlayUIEffect : SceneComponent
 {
     const float DelaySeconds = 0.1f;
@@ -36,6 +39,66 @@ public sealed class PlayUIEffect : SceneComponent
 
     protected override void OnRemoved() => clickEffects = longClickEffects = playEffects = null;
 
+    protected override void OnLateFrame()
+    {
+        if (
+            !(
+                IsAnyOn(clickEffects)
+                || IsAnyOn(longClickEffects)
+                || IsAnyOn(showEffects)
+                || IsAnyOn(playEffects)
+            )
+        )
+            return;
+        if (!IsCovered())
+            return;
+        Hide(clickEffects);
+        Hide(longClickEffects);
+        Hide(showEffects);
+        Hide(playEffects);
+    }
+
+    static bool IsAnyOn(List<WorldObject>? instances)
+    {
+        if (instances is null)
+            return false;
+        foreach (WorldObject effect in instances)
+        {
+            if (effect.Exists() && effect.IsOn)
+                return true;
+        }
+        return false;
+    }
+
+    static void Hide(List<WorldObject>? instances)
+    {
+        if (instances is null)
+            return;
+        foreach (WorldObject effect in instances)
+        {
+            if (effect.Exists() && effect.IsOn)
+                effect.IsOn = false;
+        }
+    }
+
+    /// <summary>Whether a later screen that dims what lies behind it is up over this element.</summary>
+    bool IsCovered()
+    {
+        for (SpatialNode node = Node; node.Parent is { } parent; node = parent)
+        {
+            ReadOnlySpan<SpatialNode> siblings = parent.Children;
+            for (int i = node.SiblingIndex + 1; i < siblings.Length; i++)
+            {
+                if (
+                    siblings[i].Get<View>() is { IsVisible: true }
+                    && siblings[i].Get<UiImage>() is { BlocksPointer: true }
+                )
+                    return true;
+            }
+        }
+        return false;
+    }
+
     void OnClickEffects() => Play(onClickEffects, ref clickEffects);
 
     void OnLongClickEffects() => Play(onLongClickEffects, ref longClickEffects);
@@ -68,7 +131,7 @@ public sealed class PlayUIEffect : SceneComponent
 
         foreach (WorldObject effect in instances)
         {
-            if (!effect.Exists())
+            if (!effect.Exists() || IsCovered())
                 continue;
             if (effect.Get<ParticleEmitter>() is { IsPlaying: true } emitter)
             {

@@ -170,4 +170,43 @@ public sealed class HeroTests : FightTest
         Assert.Equal((4, 500, 500), (progress.level, progress.exp, progress.GetCurrentLvllUpExp()));
         Assert.Equal((0, 0), (progress.GetExpToNextLevel(), progress.GetCurrentLevelProgress()));
     }
+
+    /// <summary>A wall across z = 5 to 6 with a doorway 4 wide, its corridor beyond, and a door that can shut it.</summary>
+    const string Doorway = """
+        children:
+          West: { layer: wall, position: [-7, 2, 5.5], BoxShape: { size: [10, 4, 1] } }
+          East: { layer: wall, position: [7, 2, 5.5], BoxShape: { size: [10, 4, 1] } }
+          WestSide: { layer: wall, position: [-2.5, 2, 9], BoxShape: { size: [1, 4, 6] } }
+          EastSide: { layer: wall, position: [2.5, 2, 9], BoxShape: { size: [1, 4, 6] } }
+          Door: { layer: wall, position: [0, 2, 5.5], BoxShape: { size: [4, 4, 1] } }
+        """;
+
+    [Theory]
+    [InlineData(1.5f, 0, "slides round the post")]
+    [InlineData(2.3f, 0, "is just past the post's edge")]
+    [InlineData(-2.6f, 0, "is a body's half width past it")]
+    [InlineData(3.4f, -0.3f, "comes in at an angle")]
+    [InlineData(-1, 0.35f, "walks into the far post at an angle")]
+    public void Walking_at_a_doorway_off_its_line_carries_the_hero_through_unless_the_door_is_shut(
+        float x,
+        float sideways,
+        string how
+    )
+    {
+        game.Spawn(Doorway);
+        WorldObject door = World.FindNamed("Door")!;
+        foreach (bool shut in (bool[])[false, true])
+        {
+            door.IsOn = shut;
+            Hero.PlaceAt(new Vec3(x, 0, 2));
+            game.Step();
+            Keep(() => Hero.Move(new Vec2(sideways, 1)), 1.5f);
+
+            Vec3 end = Hero.Node.Position;
+            if (shut)
+                Assert.True(end.Z < 5 - 0.5f, $"through a shut door when he {how}: {end}");
+            else
+                Assert.True(end.Z > 9 && MathF.Abs(end.X) < 2, $"held up when he {how}: {end}");
+        }
+    }
 }

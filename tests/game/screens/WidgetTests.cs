@@ -45,6 +45,39 @@ public class WidgetTests : GameTest
         Assert.Equal((0f, clicks), (bar.Value, longClicks));
     }
 
+    [Fact]
+    public void A_screen_that_dims_what_is_behind_it_hides_the_effects_of_what_it_covers()
+    {
+        WorldObject canvas = game.Spawn(
+            """
+            Canvas: ~
+            children:
+              Badge: { UiRect: { size: 80 }, PlayUIEffect: { onPlayEffects: Effects/UI/Sparkle } }
+              Panel: { UiRect: { anchor: Fill }, UiImage: { blocksPointer: true }, View: { enter: 0, exit: 0 } }
+            """
+        );
+        var badge = canvas.GetBelow<PlayUIEffect>()!;
+        View panel = canvas.GetBelow<View>()!;
+        bool Sparkling() => World.FindAll<ParticleEmitter>().Exists(emitter => emitter.IsPlaying);
+
+        badge.OnPlayEffects();
+        game.Run(0.2f);
+        Assert.True(Sparkling());
+
+        panel.Show();
+        game.Step(2);
+        Assert.False(Sparkling());
+        badge.OnPlayEffects();
+        game.Run(0.2f);
+        Assert.False(Sparkling());
+
+        panel.Hide();
+        game.Step(2);
+        badge.OnPlayEffects();
+        game.Run(0.2f);
+        Assert.True(Sparkling());
+    }
+
     T OnCanvas<T>(string widget)
         where T : class => game.Spawn($"{{ Canvas: ~, children: {{ Widget: {widget} }} }}").GetBelow<T>()!;
 }
