@@ -12,6 +12,9 @@ public sealed class Ledger
     int floor;
     Player.State state;
 
+    /// <summary>The bag's view at the last audit: in the frame that opens it, the floor still ran and paid out.</summary>
+    bool wasInBag;
+
     public int ItemsSold { get; private set; }
 
     static Player Run => Player.Instance;
@@ -23,6 +26,7 @@ public sealed class Ledger
     {
         Read();
         Remember();
+        wasInBag = false;
     }
 
     /// <summary>The game has been quit.</summary>
@@ -31,13 +35,16 @@ public sealed class Ledger
     /// <summary>What is wrong with the changes since the last frame, if anything.</summary>
     public string? Audit()
     {
-        var (before, oldGold, oldFloor, oldState) = (items, gold, floor, state);
+        var (before, oldGold, oldFloor, oldState, wasInBag) = (items, gold, floor, state, this.wasInBag);
         Read();
+        this.wasInBag = Sight.View == "Menu/Grid";
         if (state < Player.State.InGame)
             return null;
 
         bool mayHaveLoaded = oldState < Player.State.InGame || state < oldState && floor <= oldFloor;
-        string? fault = mayHaveLoaded ? AuditLoad() : AuditTrade(before, gold - oldGold);
+        string? fault = mayHaveLoaded
+            ? AuditLoad()
+            : AuditTrade(before, gold - oldGold, wasInBag && this.wasInBag);
         Remember();
         return fault;
     }
@@ -50,7 +57,7 @@ public sealed class Ledger
             : "a save holds gold and items that were never had together";
     }
 
-    string? AuditTrade(Dictionary<string, ItemInfo> before, int income)
+    string? AuditTrade(Dictionary<string, ItemInfo> before, int income, bool inBag)
     {
         if (items.Keys.Any(guid => !before.ContainsKey(guid) && everOwned.Contains(guid)))
             return "an item has come back";
@@ -59,7 +66,7 @@ public sealed class Ledger
         ItemsSold += gone.Count;
         if (gone is not [] && income != gone.Sum(item => item.GetSellPrice()))
             return "items have gone without their price being paid";
-        if (gone is [] && income != 0 && Sight.View == "Menu/Grid")
+        if (gone is [] && income != 0 && inBag)
             return "gold has changed in the bag without a sale";
         return null;
     }
