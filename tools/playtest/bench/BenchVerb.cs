@@ -47,6 +47,7 @@ public sealed class BenchVerb : Verb
             report.AddCrowd(Fight("crowd", game, times: 1, length));
             report.AddCrowd4x(Fight("four times the crowd", game, times: 4, length));
             report.FloorBuildMs = BuildMilliseconds(game);
+            (report.HeapMegabytesAtFloor20, report.HeapMegabytesAtTop) = ClimbMegabytes(game);
             report.AddErrors(game);
         }
 
@@ -116,6 +117,23 @@ public sealed class BenchVerb : Verb
         }
         return Math.Round(milliseconds.Order().ElementAt(Builds / 2), 1);
     }
+
+    /// <summary>The managed heap after floor 20 and after the top floor, with every floor opened on the way.</summary>
+    static (double AtFloor20, double AtTop) ClimbMegabytes(ScriptedGame game)
+    {
+        const int Early = 20;
+        double early = 0;
+        for (int floor = 1; floor <= SystemDataMgr.Instance.DungeonMgr.GetTopFloor(); floor++)
+        {
+            game.OpenFloor(floor);
+            game.AwaitPlay();
+            if (floor == Early)
+                early = HeapMegabytes();
+        }
+        return (early, HeapMegabytes());
+    }
+
+    static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     static FrameCosts Tell(string name, FrameCosts costs)
     {
