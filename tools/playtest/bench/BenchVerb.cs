@@ -42,6 +42,8 @@ public sealed class BenchVerb : Verb
         using (var game = new ScriptedGame(seeded))
         {
             Enter(game);
+            WarmUp(game);
+            OpenLargestFloor(game);
             game.Step(SettlingFrames);
             report.AddQuiet(Tell("quiet floor", FrameCosts.Measure(length, () => game.Step())));
             report.AddCrowd(Fight("crowd", game, times: 1, length));
@@ -77,8 +79,23 @@ public sealed class BenchVerb : Verb
         OpenLargestFloor(game);
     }
 
+    /// <summary>
+    /// The runtime first compiles code quickly and recompiles what runs often. A fight that is not measured runs the
+    /// hot code often enough, so that the measurements see what a player sees after the first seconds.
+    /// </summary>
+    static void WarmUp(ScriptedGame game)
+    {
+        var crowd = new Crowd(4 * Monsters, 4 * Shots);
+        for (int i = 0; i < 2 * SettlingFrames; i++)
+        {
+            crowd.Replenish();
+            game.Step();
+        }
+    }
+
     static void OpenLargestFloor(ScriptedGame game)
     {
+        Input.Feed.Stick(Stick.Right, Vec2.Zero);
         SDataDungeonMgr table = SystemDataMgr.Instance.DungeonMgr;
         game.OpenFloor(
             Enumerable.Range(1, table.GetTopFloor()).MaxBy(floor => (table.Find(floor)?.NumRoom, floor))
@@ -106,7 +123,6 @@ public sealed class BenchVerb : Verb
     /// <summary>The median of several builds, each of a new layout.</summary>
     static double BuildMilliseconds(ScriptedGame game)
     {
-        Input.Feed.Stick(Stick.Right, Vec2.Zero);
         OpenLargestFloor(game);
         var milliseconds = new double[Builds];
         for (int i = 0; i < Builds; i++)
