@@ -10,6 +10,7 @@ playtest.Add(new CampaignVerb());
 playtest.Add(new CheckVerb());
 playtest.Add(new LayoutsVerb());
 playtest.Add(new MonkeyVerb());
+playtest.Add(new SavingVerb());
 playtest.Add(new SheetVerb());
 playtest.Add(new ShotsVerb());
 

@@ -9,8 +9,11 @@ static class Broadphase
     static readonly List<ShapeProxy> moved = [];
     static readonly List<IDynamicTreeProxy> found = [];
 
-    /// <summary>A tree for each layer, so that hundreds of shots never have to look at one another.</summary>
-    static readonly DynamicTree?[] trees = new DynamicTree?[32];
+    /// <summary>
+    /// A tree for each layer, so that hundreds of shots never have to look at one another, and the triggers of a
+    /// layer in a tree of their own, so that pushing bodies apart never wades through the shots around them.
+    /// </summary>
+    static readonly DynamicTree?[] trees = new DynamicTree?[2 * 32];
 
     static LayerMask usedLayers;
     static int lastSerial;
@@ -23,11 +26,11 @@ static class Broadphase
         usedLayers = usedLayers.With(proxy.Layer);
 
         // The tree's own list of pairs is not used, so it is told to keep none.
-        DynamicTree tree = trees[proxy.Layer] ??= new DynamicTree(static (_, _) => false);
+        DynamicTree tree = trees[proxy.Tree] ??= new DynamicTree(static (_, _) => false);
         tree.AddProxy(proxy, active: false);
     }
 
-    public static void Remove(ShapeProxy proxy) => trees[proxy.Layer]?.RemoveProxy(proxy);
+    public static void Remove(ShapeProxy proxy) => trees[proxy.Tree]?.RemoveProxy(proxy);
 
     public static void MarkMoved(ShapeProxy proxy)
     {
@@ -37,11 +40,17 @@ static class Broadphase
     }
 
     /// <summary>The shapes on those layers whose bounds touch the region, oldest first.</summary>
-    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers)
+    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers, bool triggers = true)
     {
         CatchUp();
+        var box = new JBoundingBox(region.Min, region.Max);
         for (uint left = layers.Bits & usedLayers.Bits; left != 0; left &= left - 1)
-            trees[uint.TrailingZeroCount(left)]?.Query(found, new JBoundingBox(region.Min, region.Max));
+        {
+            int layer = (int)uint.TrailingZeroCount(left);
+            trees[ShapeProxy.TreeOf(layer, trigger: false)]?.Query(found, box);
+            if (triggers)
+                trees[ShapeProxy.TreeOf(layer, trigger: true)]?.Query(found, box);
+        }
 
         var shapes = Snapshot<HitShape>.Borrow();
         foreach (IDynamicTreeProxy proxy in found)

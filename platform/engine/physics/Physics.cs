@@ -80,9 +80,9 @@ public static class Physics
     }
 
     /// <summary>The shapes of other objects within <paramref name="region"/> that the rules let this one touch.</summary>
-    internal static Snapshot<HitShape> PartnersOf(HitShape shape, Bounds region)
+    internal static Snapshot<HitShape> PartnersOf(HitShape shape, Bounds region, bool triggers = true)
     {
-        Snapshot<HitShape> near = Broadphase.Near(region, Touching[shape.Owner.Layer]);
+        Snapshot<HitShape> near = Broadphase.Near(region, Touching[shape.Owner.Layer], triggers);
         for (int i = near.Count - 1; i >= 0; i--)
         {
             HitShape other = near[i];

@@ -38,7 +38,7 @@ static class PushOut
 
     static void ShoveNeighbours(PhysicsBody body, HitShape shape)
     {
-        using Snapshot<HitShape> near = Physics.PartnersOf(shape, shape.Bounds);
+        using Snapshot<HitShape> near = Physics.PartnersOf(shape, shape.Bounds, triggers: false);
         foreach (HitShape other in near)
         {
             if (
@@ -75,7 +75,7 @@ static class PushOut
         Bounds reach = Bounds
             .Around(bounds.Center + place - asked, bounds.Size)
             .Grown(move.Length() + stride);
-        using Snapshot<HitShape> obstacles = Physics.PartnersOf(shape, reach);
+        using Snapshot<HitShape> obstacles = Physics.PartnersOf(shape, reach, triggers: false);
         for (int i = obstacles.Count - 1; i >= 0; i--)
         {
             HitShape other = obstacles[i];

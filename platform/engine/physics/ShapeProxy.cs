@@ -25,12 +25,22 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
 
     public int Layer { get; private set; }
 
+    public bool IsTrigger { get; private set; }
+
+    /// <summary>Which of the broadphase's trees holds it.</summary>
+    public int Tree => TreeOf(Layer, IsTrigger);
+
     public bool StillFits =>
-        Layer == shape.Owner.Layer && room.Contains(shape.Bounds.Min) && room.Contains(shape.Bounds.Max);
+        Layer == shape.Owner.Layer
+        && IsTrigger == shape.IsTrigger
+        && room.Contains(shape.Bounds.Min)
+        && room.Contains(shape.Bounds.Max);
+
+    public static int TreeOf(int layer, bool trigger) => trigger ? 32 + layer : layer;
 
     public void Refit()
     {
-        Layer = shape.Owner.Layer;
+        (Layer, IsTrigger) = (shape.Owner.Layer, shape.IsTrigger);
         room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
     }
 }

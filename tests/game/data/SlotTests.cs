@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using CsCheck;
 
 namespace Tests;
 
@@ -151,6 +152,55 @@ public class SlotTests : ProfileTest
 
         Assert.True(Profile.ContinueGame());
         Assert.Equal(1, Profile.curFloor);
+    }
+
+    [Fact]
+    public void Bytes_cut_emptied_or_flipped_in_a_slot_and_the_options_harm_neither_the_game_nor_another_slot()
+    {
+        StartRun();
+        Profile.curFloor = 2;
+        Profile.Save();
+        Profile.NewGame(4, Character.Wizard, Difficulty.Easy, slot: 2);
+        Inventory.AddGold(321);
+        Profile.Save();
+        OptionMgr.Init();
+        OptionMgr.SetBGM(false);
+        OptionMgr.SetAimCorrection(true);
+        string other = Everything();
+        string folder = Runtime.Host.DataFolder;
+        string[] damaged = ["save_1.json", "save_1.bak", "option.json", "option.bak"];
+        byte[][] whole = [.. damaged.Select(name => File.ReadAllBytes(Path.Combine(folder, name)))];
+
+        Gen.Select(Gen.Int[0, 2], Gen.Int[0, int.MaxValue], Gen.Int[0, 7])
+            .Sample(
+                (how, at, bit) =>
+                {
+                    for (int i = 0; i < damaged.Length; i++)
+                    {
+                        byte[] bytes = [.. whole[i]];
+                        int place = at % bytes.Length;
+                        bytes[place] ^= (byte)(1 << bit);
+                        File.WriteAllBytes(
+                            Path.Combine(folder, damaged[i]),
+                            how switch
+                            {
+                                0 => [],
+                                1 => bytes[..place],
+                                _ => bytes,
+                            }
+                        );
+                    }
+                    Reboot();
+                    OptionMgr.Init();
+
+                    SaveMgr.SetCurSaveIndex(1);
+                    bool first = Profile.ContinueGame() || SaveMgr.IsDamaged(1) || !SaveMgr.Exist(1);
+                    SaveMgr.SetCurSaveIndex(2);
+                    return first && Profile.ContinueGame() && Everything() == other;
+                },
+                iter: 60,
+                threads: 1
+            );
     }
 
     [Theory]

@@ -199,6 +199,36 @@ public sealed class LifeTests : GameTest
     }
 
     [Fact]
+    public void Components_that_come_and_go_in_crowds_are_walked_oldest_first_and_once_a_frame()
+    {
+        var dice = new Random(7);
+        List<FrameCounter> running = [];
+        for (int round = 0; round < 60; round++)
+        {
+            for (int born = dice.Next(0, 40); born > 0; born--)
+                running.Add(game.Spawn("{ FrameCounter: }").Require<FrameCounter>());
+            foreach (FrameCounter gone in running.Where(_ => dice.Next(3) == 0).ToList())
+            {
+                running.Remove(gone);
+                gone.Owner.Destroy();
+            }
+            if (running is [var first, ..] && dice.Next(2) == 0)
+            {
+                // Switched on again, it joins behind the others.
+                first.Owner.IsOn = false;
+                first.Owner.IsOn = true;
+                running.Remove(first);
+                running.Add(first);
+            }
+            game.Step(2);
+
+            Assert.Equal(running, World.FindAll<FrameCounter>());
+            Assert.All(running, counter => Assert.Equal(counter.Frames.Distinct(), counter.Frames));
+            Assert.All(running, counter => Assert.Equal(Clock.Frame, counter.Frames[^1]));
+        }
+    }
+
+    [Fact]
     public void A_node_keeps_its_place_in_the_world_under_a_turned_and_scaled_parent()
     {
         SpatialNode parent = game.Spawn("{ position: [1, 0, 0], rotation: 90, scale: 2 }").Node;
@@ -235,6 +265,13 @@ public sealed class LifeTests : GameTest
     }
 
     public sealed class Idle : SceneComponent;
+
+    public sealed class FrameCounter : SceneComponent
+    {
+        public List<long> Frames { get; } = [];
+
+        protected override void OnFrame() => Frames.Add(Clock.Frame);
+    }
 
     public sealed class Bell : SceneComponent
     {

@@ -89,6 +89,27 @@ public sealed class PhysicsTests : GameTest
     }
 
     [Fact]
+    public void A_trigger_made_solid_stops_a_body_and_one_made_a_trigger_again_lets_it_through()
+    {
+        var post = game.Spawn("{ position: [0, 1, 0], BoxShape: { isTrigger: true, size: 2 } }")
+            .Require<BoxShape>();
+        SpatialNode walker = game.Spawn($"{{ position: [-4, 0, 0], {Walker} }}").Node;
+
+        foreach (
+            var (trigger, reached) in (ReadOnlySpan<(bool, bool)>)
+                [(false, false), (true, true), (false, false)]
+        )
+        {
+            post.IsTrigger = trigger;
+            walker.Position = new Vec3(-4, 0, 0);
+            game.Step();
+            walker.Position = Vec3.Zero;
+            game.Step();
+            Assert.True(reached == (walker.Position.X > -0.1f), $"{trigger}: {walker.Position}");
+        }
+    }
+
+    [Fact]
     public void An_object_switched_off_by_one_overlap_hears_no_second_in_that_step()
     {
         game.Spawn("{ name: one, BoxShape: { isTrigger: true, size: 3 } }");

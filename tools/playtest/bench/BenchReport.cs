@@ -20,6 +20,11 @@ public sealed class BenchReport
 
     public double FloorBuildMs { get; set; }
 
+    /// <summary>The managed heap after a full collection, once floor 20 has been opened and once the top floor has.</summary>
+    public double HeapMegabytesAtFloor20 { get; set; }
+
+    public double HeapMegabytesAtTop { get; set; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? HighMs { get; private set; }
 

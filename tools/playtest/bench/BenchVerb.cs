@@ -42,11 +42,14 @@ public sealed class BenchVerb : Verb
         using (var game = new ScriptedGame(seeded))
         {
             Enter(game);
+            WarmUp(game);
+            OpenLargestFloor(game);
             game.Step(SettlingFrames);
             report.AddQuiet(Tell("quiet floor", FrameCosts.Measure(length, () => game.Step())));
             report.AddCrowd(Fight("crowd", game, times: 1, length));
             report.AddCrowd4x(Fight("four times the crowd", game, times: 4, length));
             report.FloorBuildMs = BuildMilliseconds(game);
+            (report.HeapMegabytesAtFloor20, report.HeapMegabytesAtTop) = ClimbMegabytes(game);
             report.AddErrors(game);
         }
 
@@ -76,8 +79,23 @@ public sealed class BenchVerb : Verb
         OpenLargestFloor(game);
     }
 
+    /// <summary>
+    /// The runtime first compiles code quickly and recompiles what runs often. A fight that is not measured runs the
+    /// hot code often enough, so that the measurements see what a player sees after the first seconds.
+    /// </summary>
+    static void WarmUp(ScriptedGame game)
+    {
+        var crowd = new Crowd(4 * Monsters, 4 * Shots);
+        for (int i = 0; i < 2 * SettlingFrames; i++)
+        {
+            crowd.Replenish();
+            game.Step();
+        }
+    }
+
     static void OpenLargestFloor(ScriptedGame game)
     {
+        Input.Feed.Stick(Stick.Right, Vec2.Zero);
         SDataDungeonMgr table = SystemDataMgr.Instance.DungeonMgr;
         game.OpenFloor(
             Enumerable.Range(1, table.GetTopFloor()).MaxBy(floor => (table.Find(floor)?.NumRoom, floor))
@@ -105,7 +123,6 @@ public sealed class BenchVerb : Verb
     /// <summary>The median of several builds, each of a new layout.</summary>
     static double BuildMilliseconds(ScriptedGame game)
     {
-        Input.Feed.Stick(Stick.Right, Vec2.Zero);
         OpenLargestFloor(game);
         var milliseconds = new double[Builds];
         for (int i = 0; i < Builds; i++)
@@ -116,6 +133,23 @@ public sealed class BenchVerb : Verb
         }
         return Math.Round(milliseconds.Order().ElementAt(Builds / 2), 1);
     }
+
+    /// <summary>The managed heap after floor 20 and after the top floor, with every floor opened on the way.</summary>
+    static (double AtFloor20, double AtTop) ClimbMegabytes(ScriptedGame game)
+    {
+        const int Early = 20;
+        double early = 0;
+        for (int floor = 1; floor <= SystemDataMgr.Instance.DungeonMgr.GetTopFloor(); floor++)
+        {
+            game.OpenFloor(floor);
+            game.AwaitPlay();
+            if (floor == Early)
+                early = HeapMegabytes();
+        }
+        return (early, HeapMegabytes());
+    }
+
+    static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     static FrameCosts Tell(string name, FrameCosts costs)
     {

@@ -16,7 +16,11 @@ public abstract class HitShape : SceneComponent
     bool stale = true;
 
     /// <summary>A trigger reports what enters it and stops nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>In the object's own space.</summary>
     public Vec3 Center
