@@ -11,9 +11,10 @@ static class Broadphase
 
     /// <summary>
     /// A tree for each layer, so that hundreds of shots never have to look at one another, and the triggers of a
-    /// layer in a tree of their own, so that pushing bodies apart never wades through the shots around them.
+    /// layer in trees of their own, so that pushing bodies apart never wades through the shots around them, and
+    /// a body's survey of what it touches leaves the moving triggers to report themselves.
     /// </summary>
-    static readonly DynamicTree?[] trees = new DynamicTree?[2 * 32];
+    static readonly DynamicTree?[] trees = new DynamicTree?[3 * 32];
 
     static LayerMask usedLayers;
     static int lastSerial;
@@ -40,16 +41,22 @@ static class Broadphase
     }
 
     /// <summary>The shapes on those layers whose bounds touch the region, oldest first.</summary>
-    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers, bool triggers = true)
+    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers, bool triggers = true) =>
+        Near(region, layers, triggers, movingTriggers: triggers);
+
+    /// <param name="movingTriggers">Whether the triggers with a body are among them.</param>
+    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers, bool triggers, bool movingTriggers)
     {
         CatchUp();
         var box = new JBoundingBox(region.Min, region.Max);
         for (uint left = layers.Bits & usedLayers.Bits; left != 0; left &= left - 1)
         {
             int layer = (int)uint.TrailingZeroCount(left);
-            trees[ShapeProxy.TreeOf(layer, trigger: false)]?.Query(found, box);
+            trees[ShapeProxy.TreeOf(layer, ShapeKind.Solid)]?.Query(found, box);
             if (triggers)
-                trees[ShapeProxy.TreeOf(layer, trigger: true)]?.Query(found, box);
+                trees[ShapeProxy.TreeOf(layer, ShapeKind.Trigger)]?.Query(found, box);
+            if (movingTriggers)
+                trees[ShapeProxy.TreeOf(layer, ShapeKind.MovingTrigger)]?.Query(found, box);
         }
 
         var shapes = Snapshot<HitShape>.Borrow();

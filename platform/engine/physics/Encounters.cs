@@ -34,12 +34,17 @@ static class Encounters
 
     static void Survey(HitShape shape)
     {
-        using Snapshot<HitShape> near = Physics.PartnersOf(shape, shape.Bounds.Grown(Skin));
+        bool moving = shape.IsTrigger;
+        using Snapshot<HitShape> near = Physics.PartnersOf(
+            shape,
+            shape.Bounds.Grown(Skin),
+            movingTriggers: moving
+        );
         foreach (HitShape other in near)
         {
-            // Of two shapes that both look, the younger reports.
+            // Of two shapes that both look, the younger reports, but a solid body never looks for moving triggers.
             if (
-                other.Body is not null && other.Serial > shape.Serial
+                other.Body is not null && other.Serial > shape.Serial && (other.IsTrigger || !moving)
                 || shape.Volume.GapTo(other.Volume, out _) > Skin
             )
                 continue;

@@ -80,18 +80,30 @@ public static class Physics
     }
 
     /// <summary>The shapes of other objects within <paramref name="region"/> that the rules let this one touch.</summary>
-    internal static Snapshot<HitShape> PartnersOf(HitShape shape, Bounds region, bool triggers = true)
+    internal static Snapshot<HitShape> PartnersOf(
+        HitShape shape,
+        Bounds region,
+        bool triggers = true,
+        bool movingTriggers = true
+    )
     {
-        Snapshot<HitShape> near = Broadphase.Near(region, Touching[shape.Owner.Layer], triggers);
-        for (int i = near.Count - 1; i >= 0; i--)
+        Snapshot<HitShape> near = Broadphase.Near(
+            region,
+            Touching[shape.Owner.Layer],
+            triggers,
+            triggers && movingTriggers
+        );
+        int kept = 0;
+        for (int i = 0; i < near.Count; i++)
         {
             HitShape other = near[i];
             if (
-                other.Owner == shape.Owner
-                || (shape.Serial > other.Serial ? shape.Ignores(other) : other.Ignores(shape))
+                other.Owner != shape.Owner
+                && !(shape.Serial > other.Serial ? shape.Ignores(other) : other.Ignores(shape))
             )
-                near.RemoveAt(i);
+                near[kept++] = other;
         }
+        near.RemoveRange(kept, near.Count - kept);
         return near;
     }
 

@@ -25,22 +25,27 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
 
     public int Layer { get; private set; }
 
-    public bool IsTrigger { get; private set; }
+    public ShapeKind Kind { get; private set; }
 
     /// <summary>Which of the broadphase's trees holds it.</summary>
-    public int Tree => TreeOf(Layer, IsTrigger);
+    public int Tree => TreeOf(Layer, Kind);
 
     public bool StillFits =>
         Layer == shape.Owner.Layer
-        && IsTrigger == shape.IsTrigger
+        && Kind == KindOf(shape)
         && room.Contains(shape.Bounds.Min)
         && room.Contains(shape.Bounds.Max);
 
-    public static int TreeOf(int layer, bool trigger) => trigger ? 32 + layer : layer;
+    public static int TreeOf(int layer, ShapeKind kind) => (int)kind * 32 + layer;
+
+    public static ShapeKind KindOf(HitShape shape) =>
+        !shape.IsTrigger ? ShapeKind.Solid
+        : shape.Body is null ? ShapeKind.Trigger
+        : ShapeKind.MovingTrigger;
 
     public void Refit()
     {
-        (Layer, IsTrigger) = (shape.Owner.Layer, shape.IsTrigger);
+        (Layer, Kind) = (shape.Owner.Layer, KindOf(shape));
         room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
     }
 }

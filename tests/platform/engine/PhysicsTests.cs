@@ -89,6 +89,53 @@ public sealed class PhysicsTests : GameTest
     }
 
     [Fact]
+    public void A_flying_trigger_and_a_body_hear_each_other_whichever_is_older()
+    {
+        const string Shot = "SphereShape: { isTrigger: true }, PhysicsBody: { frozen: All }, Toucher: ";
+        WorldObject older = game.Spawn($"{{ name: older, position: [20, 0, 0], {Shot} }}");
+        WorldObject walker = game.Spawn($"{{ name: walker, {Walker} }}");
+        WorldObject younger = game.Spawn($"{{ name: younger, position: [-20, 0, 0], {Shot} }}");
+        game.Step();
+
+        foreach (WorldObject shot in (WorldObject[])[older, younger])
+        {
+            Vec3 away = shot.Node.Position;
+            shot.Node.Position = walker.Node.Position + Vec3.Up;
+            game.Step(2);
+            shot.Node.Position = away;
+            game.Step(2);
+            Assert.Equal(["begin walker", "end walker"], shot.Require<Toucher>().Heard);
+        }
+        Assert.Equal(
+            ["begin older", "end older", "begin younger", "end younger"],
+            walker.Require<Toucher>().Heard
+        );
+    }
+
+    /// <summary>A capsule post placed so that its surface is <c>gap</c> from the walker's, which stands at the origin.</summary>
+    [Theory]
+    [InlineData("[0, 0, 90]", "[0, 1, {0}]", 1)]
+    [InlineData("[0, 0, 0]", "[{0}, 1, 0]", 1)]
+    [InlineData("[0, 0, 90]", "[0, {0}, 0]", 2.5f)]
+    [InlineData("[30, 0, 90]", "[0, {0}, 0]", 2.5f)]
+    public void Capsules_touch_within_the_skin_and_not_beyond(string rotation, string place, float reach)
+    {
+        foreach (var (gap, touches) in (ReadOnlySpan<(float, bool)>)[(0.01f, true), (0.05f, false)])
+        {
+            WorldObject walker = game.Spawn($"{{ {Walker} }}");
+            string position = string.Format(place, reach + gap);
+            WorldObject post = game.Spawn(
+                $"{{ name: post, rotation: {rotation}, position: {position}, CapsuleShape: }}"
+            );
+            game.Step();
+            Assert.Equal(touches ? ["contact post"] : [], walker.Require<Toucher>().Heard);
+            walker.Destroy();
+            post.Destroy();
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void A_trigger_made_solid_stops_a_body_and_one_made_a_trigger_again_lets_it_through()
     {
         var post = game.Spawn("{ position: [0, 1, 0], BoxShape: { isTrigger: true, size: 2 } }")

@@ -36,7 +36,11 @@ public abstract class HitShape : SceneComponent
 
     internal ref readonly RoundedBox Volume => ref Fresh().volume;
 
-    internal PhysicsBody? Body { get; set; }
+    internal PhysicsBody? Body
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>How far a point is from the surface; 0 or less inside.</summary>
     public float DistanceTo(Vec3 point) => Volume.DistanceTo(point, out _);
