@@ -80,10 +80,11 @@ public sealed class Effect : Item
     /// <summary>The push, which fades over the effect's last moment.</summary>
     public Vec3 GetPush() => push * Maths.Clamp01(duration / Define.pushTime);
 
+    /// <summary>A copy that always takes hold: the table's chance is not carried over.</summary>
     public Effect Clone()
     {
         var copy = (Effect)MemberwiseClone();
-        (copy.desp, copy.expired, copy.visual) = ("", false, null);
+        (copy.desp, copy.hitChance, copy.expired, copy.visual) = ("", 1, false, null);
         return copy;
     }
 

@@ -90,14 +90,26 @@ public sealed class DamageTests : FightTest
     }
 
     [Fact]
-    public void An_effect_of_the_table_lands_only_as_often_as_its_chance_says()
+    public void A_copy_of_a_table_effect_always_lands_and_an_effect_made_here_rolls_its_chance()
     {
         Effect_DB.Load().Named("Slow")!.hitChance = 0.25f;
         UnitAI monster = Target(0, 5);
-        int landed = 0;
+        int copies = 0,
+            made = 0;
         for (int i = 0; i < 200; i++, monster.ClearAllEffect())
-            landed += monster.ApplyEffect(Effect_DB.CloneItem("Slow")) ? 1 : 0;
-        Assert.InRange(landed, 30, 70);
+            copies += monster.ApplyEffect(Effect_DB.CloneItem("Slow")) ? 1 : 0;
+        for (int i = 0; i < 200; i++, monster.ClearAllEffect())
+        {
+            var effect = new Effect
+            {
+                ID = 51,
+                speedMul = 0.5f,
+                hitChance = 0.25f,
+            };
+            made += monster.ApplyEffect(effect) ? 1 : 0;
+        }
+        Assert.Equal(200, copies);
+        Assert.InRange(made, 30, 70);
     }
 
     [Theory]
