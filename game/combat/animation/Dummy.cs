@@ -6,7 +6,7 @@ public sealed class Dummy : SceneComponent
     public void Init()
     {
         Owner.Layer = Project.Current.Layer(Define.Layer_Dummy);
-        Get<MeshVisual>()?.Enabled = false;
+        Get<Visual>()?.Enabled = false;
     }
 
     public void ClearChild()

@@ -49,4 +49,36 @@ public sealed class LookTests : FightTest
             Hero.GetBelow<AnimationController>()!.CurrentState(UnitAnimation.ActionLayer).IsName("Cast")
         );
     }
+
+    [Fact]
+    public void Attachment_points_keep_their_marker_out_of_sight_whatever_it_is()
+    {
+        UnitAI monster = Spawn(
+            game.Template(
+                """
+                layer: monster
+                CapsuleShape: { radius: 0.6, height: 2, center: [0, 1, 0] }
+                UnitAI: { hitPointFull: 10 }
+                children:
+                  Body:
+                    Figure: { model: Models/Priest }
+                    AnimationController: { graph: Animation/Unit }
+                    VelmorEvents:
+                    VelmorStates:
+                    UnitAnimation:
+                    children:
+                      Hand: { Dummy:, MeshVisual: { mesh: Models/Priest } }
+                      Head: { Dummy:, GlowVisual: { look: Star, size: 1 } }
+                """
+            ),
+            0,
+            5
+        );
+        game.Step();
+        foreach (string name in new[] { "Hand", "Head" })
+        {
+            WorldObject dummy = monster.GetBelow<UnitAnimation>()!.GetDummyObject(name)!;
+            Assert.False(dummy.Require<Visual>().Enabled, name);
+        }
+    }
 }
