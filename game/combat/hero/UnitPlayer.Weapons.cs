@@ -60,26 +60,33 @@ public sealed partial class UnitPlayer
         {
             // It goes first, as it takes with it the pool of a shot that the new weapon may share.
             previous.Owner.DestroyNow();
-            weaponList[replaced = weaponID] = MountWeapon(template);
+            weaponList[replaced = weaponID] = Mount(template);
         }
         else
         {
             weaponID = weaponList.Count;
-            weaponList.Add(MountWeapon(template));
+            weaponList.Add(Mount(template));
         }
 
-        Vashk.NewWeapon(GetCurrentWeapon(), replaced);
-        Vashk.SwitchWeapon(GetCurrentWeapon());
+        // Listeners of the new weapon see it as it came, before it is made ready.
+        Weapon added = GetCurrentWeapon();
+        Vashk.NewWeapon(added, replaced);
+        added.Reset();
+        Vashk.SwitchWeapon(added);
     }
 
     Weapon MountWeapon(Weapon template)
     {
-        WorldObject mounted = template.Owner.Instantiate(weaponMountPoint);
-        (mounted.Node.LocalPosition, mounted.Node.LocalRotation) = (Vec3.Zero, Quat.Identity);
-
-        var weapon = mounted.Require<Weapon>();
+        Weapon weapon = Mount(template);
         weapon.Reset();
         return weapon;
+    }
+
+    Weapon Mount(Weapon template)
+    {
+        WorldObject mounted = template.Owner.Instantiate(weaponMountPoint);
+        (mounted.Node.LocalPosition, mounted.Node.LocalRotation) = (Vec3.Zero, Quat.Identity);
+        return mounted.Require<Weapon>();
     }
 
     void MountWeapons()
