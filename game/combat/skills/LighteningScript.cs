@@ -38,6 +38,8 @@ public sealed class LighteningScript : SceneComponent
         rend = Owner.GetOrAdd<LineVisual>();
         (rend.Enabled, rend.InWorldSpace, rend.Material) = (true, true, mat);
         rend.StartWidth = rend.EndWidth = lineScale;
+        // Effects have no sorting layers here, only an order among themselves: the bolt keeps the default and
+        // is drawn by depth among the other effects.
         mat?.Tiling = size;
         GetRandomOffsets();
     }
