@@ -6,6 +6,10 @@ public sealed class DO_Blackhole : SO_Base
     const float CastDistance = 8;
 
     /// <summary>The force of one frame in thirty a second, times thirty.</summary>
+    /// <remarks>
+    /// The pull is scaled by the frame's time rather than given whole each frame, so that it draws as hard
+    /// at 60 or 120 frames a second as at 30.
+    /// </remarks>
     const float PullPerSecond = -2000 * 30;
     const float ClosingSeconds = 1;
 

@@ -54,6 +54,8 @@ public sealed partial class UIWeaponAbilityTab
     {
         for (int i = 0; entries is not [] && i < things.Length; i++)
         {
+            // Every entry is named by its position, also one added later ("Item5" after four), so that no
+            // two entries ever share a name.
             UISelectItem entry = entries.Entry(i, $"Item{i + 1}");
             entry.Present(things[i].Icon, things[i].Name);
             entry.selectHighlight?.IsOn = i == selected;
@@ -61,6 +63,8 @@ public sealed partial class UIWeaponAbilityTab
             entry.button?.ClearClickListeners();
             entry.button?.Clicked += () => choose(entry.buttonObj);
         }
+        // The template entry too is hidden when there is nothing to list, weapons included: an empty entry
+        // would offer a weapon that the hero does not have.
         foreach (var (i, entry) in entries.Index())
             entry.SetActive(i < things.Length);
     }

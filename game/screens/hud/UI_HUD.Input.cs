@@ -127,6 +127,9 @@ public sealed partial class UI_HUD
         }
 
         bool Pressed(string action) => inputPlayer.WasPressed(action);
+
+        // With L2 held, X, Y and R1 only cast: also switching, hiding the ring just shown and teleporting
+        // would undo the cast that the player meant.
         bool PressedFree(string action) => !padCasts && Pressed(action);
     }
 }

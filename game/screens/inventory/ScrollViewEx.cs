@@ -79,6 +79,8 @@ public sealed partial class ScrollViewEx : ListViewAdapter<MyGridParams, MyCellV
 
     BasicModel ModelOf(MyCellViewsHolder cell) => LazyData[cell.ItemIndex];
 
+    // In selection mode only the selected items count, and none when none is selected: falling back to the
+    // focused item would sell one that the player never picked.
     List<BasicModel> ChosenModels() =>
         SelectionMode ? [.. _selectedModels]
         : CurItem is { } current ? [current]

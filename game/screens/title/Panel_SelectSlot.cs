@@ -109,6 +109,9 @@ public sealed class Panel_SelectSlot : CardPanel
     {
         bool exists = SaveMgr.Exist(curSlot);
         deleteButton?.Owner.IsOn = IsManaging && exists;
+
+        // A new game may take the current slot while it is empty: otherwise a fresh install, whose current
+        // slot is the first, could not start a game there.
         confirmButton?.Owner.IsOn = IsManaging
             ? SaveMgr.CanLoad(curSlot) && curSlot != SaveMgr.curSaveIndex
             : !exists;

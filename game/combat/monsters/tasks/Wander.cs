@@ -52,6 +52,8 @@ public sealed class Wander : MonsterTask
 
         TurnTowards(target.Node.Position, TurnRate);
         Stride();
+        // The unit's speed factor applies here as in every other move, or a slowed or frozen monster would
+        // circle at full speed.
         route.Speed = speed.In(Graph) * Agent.activeEffect.speedMul;
         if (!route.SetDestination(destPos))
             return Outcome.Failure;
