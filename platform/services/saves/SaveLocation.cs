@@ -29,6 +29,7 @@ sealed class SaveLocation(string folder, string name)
             File.Replace(temporary, current, fallback);
         else
             File.Move(temporary, current, overwrite: true);
+        FolderFlush.Flush(folder);
     }
 
     /// <summary>The fallback goes first, or a deletion cut short would bring an older state back.</summary>
