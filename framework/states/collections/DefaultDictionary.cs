@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace States;
+namespace TorvaneFramework;
 
 /// <summary>A dictionary in which an absent key reads as the default value, and stays absent.</summary>
 public class DefaultDictionary<TK, TR> : Dictionary<TK, TR>

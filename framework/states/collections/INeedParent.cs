@@ -1,4 +1,4 @@
-namespace States;
+namespace TorvaneFramework;
 
 /// <summary>A value that wants to know which <see cref="Index{TK, TR}"/> made it, and for which key.</summary>
 public interface INeedParent

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace States;
+namespace TorvaneFramework;
 
 /// <summary>A dictionary that makes and keeps a value for every key that is read.</summary>
 public class Index<TK, TR> : DefaultDictionary<TK, TR>, IChanged

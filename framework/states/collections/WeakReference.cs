@@ -1,4 +1,4 @@
-namespace States;
+namespace TorvaneFramework;
 
 /// <summary>A typed reference that does not keep its target alive.</summary>
 public sealed class WeakReference<T>(T? target) : WeakReference(target)

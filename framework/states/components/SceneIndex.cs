@@ -1,4 +1,4 @@
-namespace States;
+namespace TorvaneFramework;
 
 /// <summary>A marker without behaviour.</summary>
 public sealed class SceneIndex : SceneComponent;

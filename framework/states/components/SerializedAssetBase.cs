@@ -1,7 +1,7 @@
 namespace States;
 
 /// <summary>A data asset that can be put in and out of use, and tells its first use from later ones.</summary>
-public abstract class SerializedAssetBase<T> : SerializedAsset
+public abstract class SerializedAssetBase<T> : SwitchedAsset
     where T : SerializedAssetBase<T>, new()
 {
     bool constructed;
@@ -31,10 +31,14 @@ public abstract class SerializedAssetBase<T> : SerializedAsset
 
     public static T Create() => new() { IsOn = true };
 
+    private protected sealed override void SwitchOn() => IsOn = true;
+
+    /// <summary>At the first switch-on.</summary>
     protected virtual void OnConstruct() { }
 
-    /// <summary>At every switch-on but the first. An override calls this one, which also hears the reading.</summary>
-    protected override void OnLoaded() => IsOn = true;
+    /// <summary>At every switch-on but the first.</summary>
+    protected new virtual void OnLoaded() { }
 
+    /// <summary>At every switch-off.</summary>
     protected virtual void OnUnloaded() { }
 }

@@ -1,4 +1,6 @@
-namespace States;
+using States;
+
+namespace TorvaneFramework;
 
 /// <summary>The search for a component by interface, and the library's general settings.</summary>
 public static class Torvane

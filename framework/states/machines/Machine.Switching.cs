@@ -7,12 +7,16 @@ public partial class Machine
 
     int entryCount;
 
+    /// <summary>Counts the switches whose routine has taken its first step.</summary>
+    int switchesBegun;
+
     /// <summary>Adds an exit task to the current state; before the first switch, to that switch alone.</summary>
     internal void AddExitTask(Func<IEnumerator> factory) =>
         (_state == StateDefinition.nothing ? earlyExitTasks ??= [] : _state.exitFunctions).Add(factory);
 
     IEnumerator ProcessExitFunctions(StateDefinition next)
     {
+        switchesBegun++;
         StateDefinition leaving = _state;
         List<Func<IEnumerator>> exitTasks = leaving.exitFunctions;
         if (earlyExitTasks is { } early)

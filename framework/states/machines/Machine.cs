@@ -35,7 +35,14 @@ public partial class Machine(
     public StateDefinition state
     {
         get => _state;
-        set => Start(ProcessExitFunctions(value));
+        set
+        {
+            int begun = switchesBegun;
+            Start(ProcessExitFunctions(value));
+            // The host of a switched-off object turns the switch away before its first step.
+            if (switchesBegun == begun)
+                Log.Error($"the machine of {spatialNode.Owner} is switched off and cannot enter {value}");
+        }
     }
 
     public void Next(Action action) => nextFunctions.Add(action);

@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 /// <summary>Has the <see cref="Recycler"/> take back what is due at the end of every frame.</summary>
 [RunOrder(RunOrderAttribute.Service)]

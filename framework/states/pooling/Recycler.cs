@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 /// <summary>
 /// Lends objects and takes them back, by hand or once their time is up. Time 0 means the end of the frame.

@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 /// <summary>A scene may hold one, to no effect: the recycler keeps no timed cache that would need flushing.</summary>
 public sealed class SuperCacheMaintenance : SceneComponent

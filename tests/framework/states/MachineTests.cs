@@ -134,6 +134,19 @@ public sealed class MachineTests : GameTest
         Assert.Throws<ObjectDisposedException>(() => owner.state = SimpleStateDefinition.New);
     }
 
+    [Fact]
+    public void A_machine_whose_object_is_off_names_the_switch_it_drops()
+    {
+        owner.Owner.IsOn = false;
+        owner.state = new SimpleStateDefinition { stateName = "Wander" }.Start(Note("entered"));
+        owner.Owner.IsOn = true;
+        game.Step();
+
+        game.TakeError("the machine of Owner is switched off and cannot enter State::Wander");
+        Assert.Equal("", Heard);
+        Assert.Same(StateDefinition.nothing, owner.state);
+    }
+
     Action Note(string word) => () => heard.Add(word);
 
     IEnumerator Count(string word, int frames)

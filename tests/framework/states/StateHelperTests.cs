@@ -48,4 +48,34 @@ public sealed class StateHelperTests : GameTest
         Assert.Equal(point, triangle.Point(triangle.Bary(point), triangle.DistanceFromPlane(point)));
         Assert.Equal(3, triangle.Distance(point));
     }
+
+    [Fact]
+    public void A_data_asset_is_constructed_at_its_first_switch_on_and_loaded_at_the_later_ones()
+    {
+        var read = Assets.Parse<Switches>("size: 3", "Switches");
+        Assert.Equal(3, read.size);
+        Assert.Equal(["construct"], read.heard);
+
+        read.IsOn = false;
+        read.IsOn = true;
+        read.IsOn = false;
+        read.IsOn = true;
+        Assert.Equal(["construct", "unload", "load", "unload", "load"], read.heard);
+
+        Assert.Equal(["construct"], Switches.Create().heard);
+    }
+
+    /// <summary>Hears its switches and, as a careless subclass might, never calls the base.</summary>
+    public sealed class Switches : SerializedAssetBase<Switches>
+    {
+        public int size;
+
+        public readonly List<string> heard = [];
+
+        protected override void OnConstruct() => heard.Add("construct");
+
+        protected override void OnLoaded() => heard.Add("load");
+
+        protected override void OnUnloaded() => heard.Add("unload");
+    }
 }

@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 /// <summary>A position in a list, counted against the length that the list had when the walk began.</summary>
 public abstract class ListCursor<TList> : IInitialize

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 /// <summary>A walk over a list, borrowed for the frame.</summary>
 public sealed class ListEnum<T> : ListCursor<IList<T>>, IEnumerator<T>

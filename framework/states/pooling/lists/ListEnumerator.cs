@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 /// <summary>Stands for any list as a sequence whose walks are borrowed and bear appending.</summary>
 public sealed class ListEnumerator<T> : IEnumerable<T>

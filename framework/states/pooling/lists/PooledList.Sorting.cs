@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 public sealed partial class PooledList<T>
 {

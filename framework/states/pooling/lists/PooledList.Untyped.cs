@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 public sealed partial class PooledList<T>
 {

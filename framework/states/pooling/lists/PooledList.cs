@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 /// <summary>A list from the <see cref="Recycler"/>. Walking it through an interface allocates nothing.</summary>
 public sealed partial class PooledList<T> : PooledListBase, IList<T>, IList

@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 /// <summary>A pooled list of whatever item type.</summary>
 public class PooledListBase

@@ -1,4 +1,4 @@
-namespace States;
+namespace Sarvid;
 
 public static partial class Tessane
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace States;
+namespace Sarvid;
 
 /// <summary>
 /// Eager queries that allocate nothing. A result is borrowed until the end of the frame, and a source that is
