@@ -41,6 +41,49 @@ public class ConsentTests
         }
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Mouse, "B")]
+    [InlineData(DeviceKind.Touch, "B")]
+    [InlineData(DeviceKind.Pad, "B")]
+    [InlineData(DeviceKind.Keyboard, "Escape")]
+    [InlineData(DeviceKind.Keyboard, "A")]
+    public void Each_link_opens_its_page_which_closes_back_to_the_panel(DeviceKind device, string close)
+    {
+        using TestGame game = Boot(PlatformKind.Android, "ko");
+        game.Device = device;
+        foreach (string row in (string[])["Terms", "Privacy"])
+        {
+            if (!game.UsesPointer)
+                game.Pick($"{row}/Toggle", "Move Vertical");
+            game.Use($"{row}/Read", "Y");
+            game.Await(() => OpenPage() is not null && game.PointOf("Close") is not null);
+            Panel_Document shown = OpenPage()!;
+            Assert.Equal($"{row}Page", shown.Owner.Name);
+            Assert.Null(game.PointOf("Accept"));
+
+            // Pad and keys scroll it; the pointer's wheel and drag are the scroll area's own.
+            ScrollArea text = shown.Owner.GetBelow<ScrollArea>()!;
+            Assert.True(text.Range > 0, "the page is too short to show its scrolling");
+            if (!game.UsesPointer)
+            {
+                game.Hold(game.KeyOf("Move Vertical", negative: true), seconds: 0.5f);
+                Assert.InRange(text.Offset, 100, text.Range);
+            }
+
+            if (close == "Escape")
+                game.Press(Key.Escape);
+            else
+                game.Use("Close", close);
+            game.Await(() => OpenPage() is null && game.PointOf("Accept") is not null);
+            if (!game.UsesPointer)
+                Assert.EndsWith($"{row}/Toggle", $"{Selectable.Focused?.Owner}");
+        }
+        Assert.True(World.Find<Panel_Agree>() is { isShow: true });
+        Assert.False(SaveMgr.LoadAgree());
+    }
+
+    static Panel_Document? OpenPage() => World.FindAll<Panel_Document>().Find(page => page.IsOpen);
+
     static TestGame Boot(PlatformKind platform, string language)
     {
         var game = new TestGame(host => host with { Platform = platform, SystemLanguage = language });

@@ -12,6 +12,10 @@ public sealed class Photographer(Studio studio, string pathPrefix, string langua
     /// <summary>Whose prompts the pictures show; none leaves that to the album.</summary>
     public DeviceKind? Device { get; init; }
 
+    /// <summary>The name of the language that the pictures are in.</summary>
+    public string Language =>
+        Localizer.Table.Languages.Find(language => language.Code == languageCode)?.Name ?? "";
+
     public List<string> Files { get; } = [];
     public HashSet<string> Faults { get; } = [];
 

@@ -41,11 +41,25 @@ public sealed class TitleAlbum : Album
         game.RunUntil(() => Scenes.Current == "Loading", seconds: 3);
         photographer.Take("loading");
 
-        // Only Korean players on Android are asked.
-        photographer
-            .Launch(host => host with { Platform = PlatformKind.Android, SystemLanguage = "ko" })
-            .Open("Boot");
+        // Only Korean players on Android are asked, but the pages are pictured in the album's language.
+        ScriptedGame asked = photographer.Launch(host =>
+            host with
+            {
+                Platform = PlatformKind.Android,
+                SystemLanguage = "ko",
+            }
+        );
+        asked.Open("Boot");
         photographer.Take("consent", after: 2);
+        Localizer.SetLanguage(photographer.Language);
+        foreach (string row in (string[])["Terms", "Privacy"])
+        {
+            asked.Use($"{row}/Read");
+            photographer.Take(row.ToLowerInvariant());
+            asked.Hold(Key.Down, seconds: 3);
+            photographer.Take($"{row.ToLowerInvariant()}-end");
+            asked.Use("Close");
+        }
     }
 
     static void SaveRun(Character hero, int slot, int floor, int level)
