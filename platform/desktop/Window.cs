@@ -56,6 +56,8 @@ public sealed class Window : IDisposable
         );
         var devices = new InputDevices(options.MouseIsFinger);
         using var sound = new SoundDevice();
+        // Let go on every way out of the loop: quit, a signal, the close button, a lost window or a failure.
+        using var awake = ScreenAwake.ForThisSystem();
         ShowIcon();
 
         while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested && !LostWindow.IsGone)
@@ -64,6 +66,7 @@ public sealed class Window : IDisposable
             Measure();
             devices.Poll();
             Runtime.Step(Raylib.GetFrameTime());
+            awake.Follow(Display.SleepTimeout, Environment.TickCount64);
             sound.Update();
             Draw();
         }

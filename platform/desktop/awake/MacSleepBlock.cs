@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>Holds a power assertion against the display's idle sleep.</summary>
+sealed partial class MacSleepBlock : IScreenSleepBlock
+{
+    const string PowerLibrary = "/System/Library/Frameworks/IOKit.framework/IOKit";
+    const string TextLibrary = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
+    const uint AssertionOn = 255;
+    const uint Utf8 = 0x08000100;
+
+    uint assertion;
+    bool holding;
+
+    public void Hold()
+    {
+        try
+        {
+            nint type = CFStringCreateWithCString(0, "PreventUserIdleDisplaySleep", Utf8);
+            nint reason = CFStringCreateWithCString(0, "A game is being played", Utf8);
+            holding = IOPMAssertionCreateWithName(type, AssertionOn, reason, out assertion) == 0;
+            CFRelease(reason);
+            CFRelease(type);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            holding = false;
+        }
+        if (!holding)
+            Log.Warning("the screen may sleep during play: the system refused a power assertion");
+    }
+
+    /// <summary>An assertion lasts until it is released.</summary>
+    public void Refresh() { }
+
+    public void Release()
+    {
+        if (holding)
+            IOPMAssertionRelease(assertion);
+        holding = false;
+    }
+
+    [LibraryImport(PowerLibrary)]
+    private static partial int IOPMAssertionCreateWithName(nint type, uint level, nint name, out uint id);
+
+    [LibraryImport(PowerLibrary)]
+    private static partial int IOPMAssertionRelease(uint id);
+
+    [LibraryImport(TextLibrary, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint CFStringCreateWithCString(nint allocator, string text, uint encoding);
+
+    [LibraryImport(TextLibrary)]
+    private static partial void CFRelease(nint text);
+}

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>Tells Windows that the display and the system are needed, from the thread that plays the game.</summary>
+sealed partial class WindowsSleepBlock : IScreenSleepBlock
+{
+    const uint Continuous = 0x80000000;
+    const uint SystemRequired = 0x1;
+    const uint DisplayRequired = 0x2;
+
+    public void Hold()
+    {
+        if (SetThreadExecutionState(Continuous | SystemRequired | DisplayRequired) == 0)
+            Log.Warning("the screen may sleep during play: Windows refused to keep it on");
+    }
+
+    /// <summary>A continuous request lasts until it is taken back.</summary>
+    public void Refresh() { }
+
+    public void Release() => SetThreadExecutionState(Continuous);
+
+    [LibraryImport("kernel32")]
+    private static partial uint SetThreadExecutionState(uint flags);
+}
