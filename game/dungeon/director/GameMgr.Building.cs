@@ -5,13 +5,16 @@ public abstract partial class GameMgr
     /// <summary>Marks the objects of a layout that never move, and whose meshes can therefore be merged.</summary>
     const string CombineTag = "Combine";
 
+    /// <summary>Where a <see cref="Wall"/> keeps what it shows.</summary>
+    const string WallChild = "Wall";
+
     /// <summary>Finishes a floor whose rooms stand, and puts the hero into it.</summary>
     public virtual void BuildDungeon()
     {
         if (World.Find<DungeonLayoutBuilder>() is { ItemRoot: { } items } layout)
         {
             foreach (ItemGroup group in items.GetAllBelow<ItemGroup>())
-                CombineMeshes(group, layout.Shade);
+                CombineMeshes(group, layout);
         }
 
         Utils.UpdateNavMesh();
@@ -36,7 +39,7 @@ public abstract partial class GameMgr
         }
     }
 
-    static void CombineMeshes(ItemGroup group, WallShade? shade)
+    static void CombineMeshes(ItemGroup group, DungeonLayoutBuilder layout)
     {
         foreach (MeshVisual visual in group.GetAllBelow<MeshVisual>())
         {
@@ -44,7 +47,16 @@ public abstract partial class GameMgr
                 group.Scenery.Add(piece);
         }
 
-        Merge(group.Scenery, group.Node, shade);
+        if (layout.Theme?.SceneryHolder is { } holder && group.Scenery.Count > 0)
+        {
+            // Switched on only once the meshes are in, so that the holder finds them when it is created.
+            var waiting = new WorldObject("Scenery", group.Node) { IsOn = false };
+            SpatialNode shell = holder.Instantiate(waiting.Node).Node;
+            Merge(group.Scenery, Utils.FindRecursively(shell, WallChild) ?? shell, layout.Shade);
+            waiting.IsOn = true;
+        }
+        else
+            Merge(group.Scenery, group.Node, layout.Shade);
         group.Scenery.Clear();
     }
 }

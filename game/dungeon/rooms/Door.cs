@@ -86,7 +86,7 @@ public sealed class Door : Wall
 
     void SetBarred(bool barred)
     {
-        WallRenderer?.Enabled = barred && Detected;
+        ShowWall(barred && Detected);
         if (wallCollider is null)
         {
             Utils.UpdateNavMesh();

@@ -39,9 +39,6 @@ public sealed class SeeThrough : SceneComponent
 
         alpha = Maths.MoveTowards(alpha, wanted, AlphaPerSecond * Clock.FrameTime);
         foreach (MeshVisual mesh in meshes)
-        {
-            mesh.OwnMaterial.Blending = alpha < 1 ? Blending.Alpha : Blending.Opaque;
-            mesh.Tint = mesh.Tint.WithAlpha(alpha);
-        }
+            mesh.SetOpacity(alpha);
     }
 }

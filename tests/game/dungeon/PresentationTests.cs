@@ -62,6 +62,39 @@ public sealed class PresentationTests : FloorTest
         Assert.Equal((true, true), (ward.Enabled, minimap.HasDiscovered(endRoom)));
     }
 
+    [Fact]
+    public void A_rooms_walls_stay_hidden_until_the_hero_walks_near_then_fade_in_for_good()
+    {
+        OpenFloor(
+            "12345,8,7,8,0,0,1,1",
+            layout: "DungeonLayoutBuilder: { theme: { sceneryHolder: Dungeon/RoomWalls, kit: Models/Scenery/Cellars,"
+                + " props: { wall: { at: Wall, pieces: Wall } } } }"
+        );
+        FloorPlan plan = World.Find<DungeonLayoutBuilder>()!.Model!;
+        var (first, last) = plan.FurthestRooms!.Value;
+        MeshVisual walls = WallsOf(last);
+        Vec3 start = Hero.Node.Position;
+        Assert.Equal((true, false), (WallsOf(first).Enabled, walls.Enabled));
+
+        WalkTo(EndNest.Node.Position, () => walls.Enabled);
+        // Found well before the doorway, at a step's length from the reach; the walls stand just outside the floor.
+        Bounds floor = Bounds.Around(plan.CenterOf(last), last.Bounds.Size * plan.GridCellSize);
+        Assert.InRange(Vec3.Distance(floor.NearestTo(Hero.Node.Position), Hero.Node.Position), 37, 42);
+        Assert.Equal((Blending.Alpha, true), (walls.OwnMaterial.Blending, walls.Tint.A < 0.5f));
+
+        game.Run(0.6f);
+        Assert.Equal((Blending.Opaque, 1f), (walls.OwnMaterial.Blending, walls.Tint.A));
+        WalkTo(start, () => Vec3.Distance(Hero.Node.Position, start) < 2);
+        Assert.True(walls.Enabled);
+
+        static MeshVisual WallsOf(LayoutCell cell) =>
+            World
+                .FindAll<ItemGroup>()
+                .Single(group => group.Cell == cell)
+                .Node.FindBelow("Scenery")!
+                .GetBelow<MeshVisual>()!;
+    }
+
     [Theory]
     [InlineData(180, Blending.Alpha)]
     [InlineData(0, Blending.Opaque)]

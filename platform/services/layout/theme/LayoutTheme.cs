@@ -19,6 +19,13 @@ public sealed class LayoutTheme : SerializedAsset
     public string? FirstRoomStyle { get; set; }
 
     public string? LastRoomStyle { get; set; }
+
+    /// <summary>
+    /// An object for each cell that the cell's merged scenery is put into, so that the cell's looks can be shown,
+    /// hidden or faded together, as its own components see fit.
+    /// </summary>
+    public ObjectTemplate? SceneryHolder { get; set; }
+
     public Material? Material { get; set; }
     public float WallThickness { get; set; } = 1;
 
