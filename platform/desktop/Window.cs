@@ -44,6 +44,9 @@ public sealed class Window : IDisposable
             Browser = address => Raylib.OpenURL(address.AbsoluteUri),
         };
 
+    /// <summary>What the 3D scene's textures take on the graphics card now.</summary>
+    public long SceneTextureBytes => SceneTexture.UploadedBytes;
+
     /// <summary>Tells the engine the window's size.</summary>
     public void Measure() => Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 

@@ -7,13 +7,15 @@ sealed class CloudTexture : IDisposable
 {
     const int Pixels = 128;
 
-    readonly Texture2D texture = Load();
+    readonly SceneTexture texture = new(Paint(), TextureWrap.Repeat);
 
-    public uint Id => texture.Id;
+    public uint Id => texture.Texture.Id;
 
-    public void Dispose() => Raylib.UnloadTexture(texture);
+    public void Refresh() => texture.Refresh();
 
-    static Texture2D Load()
+    public void Dispose() => texture.Dispose();
+
+    static MipChain Paint()
     {
         var pixels = new Color[Pixels * Pixels];
         for (int i = 0; i < pixels.Length; i++)
@@ -21,7 +23,7 @@ sealed class CloudTexture : IDisposable
             Vec2 place = new Vec2(i % Pixels, i / Pixels) / Pixels;
             pixels[i] = Gpu.Pack(new RgbaColor(Cloud(place, seed: 0), Cloud(place, seed: 100), 0));
         }
-        return Gpu.LoadTexture(pixels, Pixels, Pixels, TextureWrap.Repeat);
+        return new MipChain(pixels, Pixels, Pixels);
     }
 
     static float Cloud(Vec2 place, int seed) =>

@@ -54,6 +54,9 @@ sealed class SceneRenderer : IDisposable
 
     void Paint(Camera camera, Picture picture, int width, int height)
     {
+        clouds.Refresh();
+        LookAtlas.Refresh();
+
         var view = new Viewpoint(camera, (float)Math.Max(width, 1) / Math.Max(height, 1));
         meshes.Gather(view);
         effects.Gather(view);

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Desktop;
 
 namespace Playtest;
 
@@ -31,6 +32,17 @@ public sealed class BenchReport
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? LowMs { get; private set; }
 
+    /// <summary>What the 3D scene's textures took on the graphics card at the end of the fight on each level.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? TextureMegabytesHigh { get; private set; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? TextureMegabytesLow { get; private set; }
+
+    /// <summary>The slower of two frames, amid the crowd, in which the graphics level went up and down again.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? LevelChangeMs { get; set; }
+
     /// <summary>At the end of the first fight, which is the one on High when there is a window.</summary>
     public long? ResidentMegabytes { get; private set; }
 
@@ -59,12 +71,13 @@ public sealed class BenchReport
         FullCollections += fight.Costs.FullCollections;
     }
 
-    public void AddDrawn(GraphicsLevel level, (FrameCosts Costs, Crowd Crowd) fight)
+    public void AddDrawn(GraphicsLevel level, (FrameCosts Costs, Crowd Crowd) fight, Window window)
     {
+        double megabytes = Math.Round(window.SceneTextureBytes / 1048576.0, 2);
         if (level == GraphicsLevel.High)
-            HighMs = fight.Costs.MeanMs;
+            (HighMs, TextureMegabytesHigh) = (fight.Costs.MeanMs, megabytes);
         else
-            LowMs = fight.Costs.MeanMs;
+            (LowMs, TextureMegabytesLow) = (fight.Costs.MeanMs, megabytes);
         AddFight(fight.Costs, fight.Crowd);
     }
 

@@ -11,6 +11,8 @@ public sealed class BenchVerb : Verb
     const int Shots = 300;
     const int Builds = 9;
 
+    static readonly GraphicsLevel[] Levels = [GraphicsLevel.High, GraphicsLevel.Low];
+
     /// <summary>Long enough for the pools to fill, the monsters to close in and the hot code to be optimised.</summary>
     const int SettlingFrames = 360;
 
@@ -65,12 +67,28 @@ public sealed class BenchVerb : Verb
         using ScriptedGame game = studio.Launch(seeded);
         game.Stepped += studio.Window.DrawAndWait;
         Enter(game);
-        foreach (GraphicsLevel level in (GraphicsLevel[])[GraphicsLevel.High, GraphicsLevel.Low])
+        foreach (GraphicsLevel level in Levels)
         {
             OptionMgr.SetGraphicsLevel(level);
-            report.AddDrawn(level, Fight($"crowd on {level}", game, times: 1, length));
+            report.AddDrawn(level, Fight($"crowd on {level}", game, times: 1, length), studio.Window);
         }
+        report.LevelChangeMs = LevelChangeMilliseconds(game);
         report.AddErrors(game);
+    }
+
+    /// <summary>The frames in which the level goes back up and down again, as the settings panel does it.</summary>
+    static double LevelChangeMilliseconds(ScriptedGame game)
+    {
+        double slowest = 0;
+        foreach (GraphicsLevel level in Levels)
+        {
+            OptionMgr.SetGraphicsLevel(level);
+            slowest = Math.Max(
+                slowest,
+                Tell($"the frame that turns to {level}", FrameCosts.Measure(1, () => game.Step())).WorstMs
+            );
+        }
+        return slowest;
     }
 
     static void Enter(ScriptedGame game)

@@ -16,13 +16,26 @@ static class LookAtlas
     static readonly Look[] looks = Enum.GetValues<Look>();
     static readonly int height = (looks.Length + Columns - 1) / Columns * CellPixels;
 
-    static Task<Color[]>? painting;
-    static Texture2D? texture;
+    static Task<MipChain>? painting;
+    static SceneTexture? texture;
 
-    public static Texture2D Texture => texture ??= Upload();
+    public static Texture2D Texture => Refresh().Texture;
 
     /// <summary>Starts painting on other threads, ahead of the first use.</summary>
-    public static Task<Color[]> Prepare() => painting ??= Task.Run(Paint);
+    public static Task<MipChain> Prepare() =>
+        painting ??= Task.Run(() => new MipChain(Paint(), Width, height));
+
+    /// <summary>Puts the texture on the card at the graphics level's detail, if it is not yet.</summary>
+    public static SceneTexture Refresh()
+    {
+        if (texture is null)
+        {
+            texture = new SceneTexture(Prepare().Result, TextureWrap.Clamp);
+            painting = null;
+        }
+        texture.Refresh();
+        return texture;
+    }
 
     /// <summary>A look's part of the texture, from 0 to 1 and from the top left.</summary>
     public static Rect PlaceOf(Look look)
@@ -34,22 +47,12 @@ static class LookAtlas
 
     public static void Release()
     {
-        if (texture is { } loaded)
-            Raylib.UnloadTexture(loaded);
+        texture?.Dispose();
         texture = null;
     }
 
     static (int X, int Y) CornerOf(Look look) =>
         ((int)look % Columns * CellPixels + Border, (int)look / Columns * CellPixels + Border);
-
-    static Texture2D Upload()
-    {
-        Texture2D fresh = Gpu.LoadTexture(Prepare().Result, Width, height, TextureWrap.Clamp);
-        painting = null;
-        Raylib.GenTextureMipmaps(ref fresh);
-        Raylib.SetTextureFilter(fresh, TextureFilter.Bilinear);
-        return fresh;
-    }
 
     static Color[] Paint()
     {

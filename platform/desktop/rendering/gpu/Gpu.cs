@@ -32,19 +32,26 @@ static unsafe class Gpu
     }
 
     /// <summary>A smoothly filtered texture; without pixels it is left blank.</summary>
-    public static Texture2D LoadTexture(ReadOnlySpan<Color> pixels, int width, int height, TextureWrap wrap)
+    /// <param name="levels">How many levels of a <see cref="MipChain"/> the pixels hold.</param>
+    public static Texture2D LoadTexture(
+        ReadOnlySpan<Color> pixels,
+        int width,
+        int height,
+        TextureWrap wrap,
+        int levels = 1
+    )
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var texture = new Texture2D
         {
             Width = width,
             Height = height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = Format,
         };
         fixed (Color* first = pixels)
-            texture.Id = Rlgl.LoadTexture(first, width, height, Format, 1);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            texture.Id = Rlgl.LoadTexture(first, width, height, Format, levels);
+        Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, wrap);
         return texture;
     }
