@@ -237,6 +237,33 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal(["c", "a"], again.Select(shape => shape.Owner.Name));
     }
 
+    [Fact]
+    public void A_moving_shape_is_found_where_it_now_is_however_wide_and_however_wide_the_question()
+    {
+        game.Spawn(
+            "{ name: wide, SphereShape: { isTrigger: true, radius: 300 }, PhysicsBody: { frozen: All } }"
+        );
+        WorldObject small = game.Spawn(
+            "{ name: small, position: [30, 0, 0], SphereShape: { isTrigger: true }, PhysicsBody: { frozen: All } }"
+        );
+        game.Step();
+
+        Assert.Equal(["wide", "small"], Near(new Vec3(30, 0, 0), 1));
+        Assert.Equal(["wide", "small"], Near(Vec3.Zero, 1000));
+        small.Node.Position = new Vec3(-50, 0, 7);
+        Assert.Equal(["wide"], Near(new Vec3(30, 0, 0), 1));
+        Assert.Equal(["wide", "small"], Near(new Vec3(-50, 0, 7), 1));
+
+        small.IsOn = false;
+        Assert.Equal(["wide"], Near(new Vec3(-50, 0, 7), 1));
+
+        static string[] Near(Vec3 center, float radius)
+        {
+            using Snapshot<HitShape> shapes = Physics.OverlapSphere(center, radius, LayerMask.All);
+            return [.. shapes.Select(shape => shape.Owner.Name)];
+        }
+    }
+
     [Theory]
     [InlineData(-5, 0, 4.9f)]
     [InlineData(-5, 0.5f, 4.4f)]
