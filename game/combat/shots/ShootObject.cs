@@ -89,6 +89,9 @@ public partial class ShootObject : SceneComponent
         attack?.curShootThrough = 0;
         hideObject?.IsOn = true;
         mask = MaskFor(layer);
+
+        // Its own side would only be flown through, and in a crowd a shot flies through many of them.
+        thisCollider?.PassesThrough = GameControl.SOHitFriendly() ? default : LayerMask.Of(layer);
         ShootEffect(Node.Position, Node.Rotation, shootPoint);
 
         switch (type)

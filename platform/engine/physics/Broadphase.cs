@@ -16,8 +16,12 @@ static class Broadphase
     /// </summary>
     static readonly DynamicTree?[] trees = new DynamicTree?[3 * 32];
 
+    /// <summary>The flying triggers, by the same index as the trees.</summary>
+    static readonly ShapeGrid?[] grids = new ShapeGrid?[3 * 32];
+
     static LayerMask usedLayers;
     static int lastSerial;
+    static int question;
 
     public static int NextSerial() => ++lastSerial;
 
@@ -26,12 +30,24 @@ static class Broadphase
         proxy.Refit();
         usedLayers = usedLayers.With(proxy.Layer);
 
+        if (proxy.InGrid)
+        {
+            (grids[proxy.Tree] ??= new ShapeGrid()).Add(proxy);
+            return;
+        }
+
         // The tree's own list of pairs is not used, so it is told to keep none.
         DynamicTree tree = trees[proxy.Tree] ??= new DynamicTree(static (_, _) => false);
         tree.AddProxy(proxy, active: false);
     }
 
-    public static void Remove(ShapeProxy proxy) => trees[proxy.Tree]?.RemoveProxy(proxy);
+    public static void Remove(ShapeProxy proxy)
+    {
+        if (proxy.InGrid)
+            grids[proxy.Tree]?.Remove(proxy);
+        else
+            trees[proxy.Tree]?.RemoveProxy(proxy);
+    }
 
     public static void MarkMoved(ShapeProxy proxy)
     {
@@ -49,14 +65,15 @@ static class Broadphase
     {
         CatchUp();
         var box = new JBoundingBox(region.Min, region.Max);
+        question++;
         for (uint left = layers.Bits & usedLayers.Bits; left != 0; left &= left - 1)
         {
             int layer = (int)uint.TrailingZeroCount(left);
-            trees[ShapeProxy.TreeOf(layer, ShapeKind.Solid)]?.Query(found, box);
+            Query(ShapeProxy.TreeOf(layer, ShapeKind.Solid), region, box);
             if (triggers)
-                trees[ShapeProxy.TreeOf(layer, ShapeKind.Trigger)]?.Query(found, box);
+                Query(ShapeProxy.TreeOf(layer, ShapeKind.Trigger), region, box);
             if (movingTriggers)
-                trees[ShapeProxy.TreeOf(layer, ShapeKind.MovingTrigger)]?.Query(found, box);
+                Query(ShapeProxy.TreeOf(layer, ShapeKind.MovingTrigger), region, box);
         }
 
         var shapes = Snapshot<HitShape>.Borrow();
@@ -69,6 +86,12 @@ static class Broadphase
         found.Clear();
         shapes.Sort(static (a, b) => a.Serial - b.Serial);
         return shapes;
+    }
+
+    static void Query(int index, Bounds region, in JBoundingBox box)
+    {
+        trees[index]?.Query(found, box);
+        grids[index]?.Query(found, region, question);
     }
 
     static void CatchUp()
@@ -89,6 +112,7 @@ static class Broadphase
     {
         moved.Clear();
         Array.Clear(trees);
+        Array.Clear(grids);
         usedLayers = default;
         lastSerial = 0;
     }

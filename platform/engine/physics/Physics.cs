@@ -87,9 +87,10 @@ public static class Physics
         bool movingTriggers = true
     )
     {
+        int layer = shape.Owner.Layer;
         Snapshot<HitShape> near = Broadphase.Near(
             region,
-            Touching[shape.Owner.Layer],
+            new LayerMask(Touching[layer].Bits & ~shape.PassesThrough.Bits),
             triggers,
             triggers && movingTriggers
         );
@@ -99,6 +100,7 @@ public static class Physics
             HitShape other = near[i];
             if (
                 other.Owner != shape.Owner
+                && !other.PassesThrough.Contains(layer)
                 && !(shape.Serial > other.Serial ? shape.Ignores(other) : other.Ignores(shape))
             )
                 near[kept++] = other;

@@ -25,6 +25,23 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
 
     public int Layer { get; private set; }
 
+    /// <summary>
+    /// A flying trigger, such as a shot, is kept in a grid, as it is filed anew so often and among so many like it;
+    /// every other shape is kept in a tree.
+    /// </summary>
+    public bool InGrid => Kind == ShapeKind.MovingTrigger;
+
+    public Bounds Room => room;
+
+    /// <summary>Its place in its grid's list of all the shapes there.</summary>
+    public int GridIndex { get; set; }
+
+    /// <summary>The grid squares that it lies in, and its place in the list of each.</summary>
+    public List<(long Key, int Index)> Squares { get; } = [];
+
+    /// <summary>The last question of the grid that found it, so that it is found once however many squares it covers.</summary>
+    public int Question { get; set; }
+
     public ShapeKind Kind { get; private set; }
 
     /// <summary>Which of the broadphase's trees holds it.</summary>
@@ -47,5 +64,14 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
     {
         (Layer, Kind) = (shape.Owner.Layer, KindOf(shape));
         room = shape.Bounds.Grown(shape.Body is null ? 0 : Slack);
+    }
+
+    public void MovedInSquare(long key, int index)
+    {
+        for (int i = 0; i < Squares.Count; i++)
+        {
+            if (Squares[i].Key == key)
+                Squares[i] = (key, index);
+        }
     }
 }

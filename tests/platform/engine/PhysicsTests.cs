@@ -112,6 +112,31 @@ public sealed class PhysicsTests : GameTest
         );
     }
 
+    [Fact]
+    public void A_shape_passes_through_the_layers_it_is_told_to_and_meets_the_others()
+    {
+        const string Shot =
+            "SphereShape: { isTrigger: true, radius: 2 }, PhysicsBody: { frozen: All }, Toucher: ";
+        var shot = game.Spawn($"{{ name: shot, position: [20, 1, 0], {Shot} }}").Require<SphereShape>();
+        shot.PassesThrough = LayerMask.Named("monster");
+        WorldObject monster = game.Spawn($"{{ name: monster, layer: monster, {Walker} }}");
+        WorldObject hero = game.Spawn($"{{ name: hero, layer: player, position: [0, 0, 1.8], {Walker} }}");
+        List<string> heard = shot.Require<Toucher>().Heard;
+
+        shot.Node.Position = new Vec3(0, 1, 0);
+        game.Step(2);
+        Assert.Equal(["begin hero"], heard);
+        Assert.Empty(monster.Require<Toucher>().Heard);
+
+        shot.PassesThrough = default;
+        game.Step();
+        Assert.Equal(["begin hero", "begin monster"], heard);
+        Assert.Equal(
+            ["begin shot", "begin shot"],
+            [.. hero.Require<Toucher>().Heard, .. monster.Require<Toucher>().Heard]
+        );
+    }
+
     /// <summary>A capsule post placed so that its surface is <c>gap</c> from the walker's, which stands at the origin.</summary>
     [Theory]
     [InlineData("[0, 0, 90]", "[0, 1, {0}]", 1)]
@@ -210,6 +235,33 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal(["b", "c", "a"], found.Select(shape => shape.Owner.Name));
         using Snapshot<HitShape> again = Physics.OverlapSphere(Vec3.Zero, 1, LayerMask.All);
         Assert.Equal(["c", "a"], again.Select(shape => shape.Owner.Name));
+    }
+
+    [Fact]
+    public void A_moving_shape_is_found_where_it_now_is_however_wide_and_however_wide_the_question()
+    {
+        game.Spawn(
+            "{ name: wide, SphereShape: { isTrigger: true, radius: 300 }, PhysicsBody: { frozen: All } }"
+        );
+        WorldObject small = game.Spawn(
+            "{ name: small, position: [30, 0, 0], SphereShape: { isTrigger: true }, PhysicsBody: { frozen: All } }"
+        );
+        game.Step();
+
+        Assert.Equal(["wide", "small"], Near(new Vec3(30, 0, 0), 1));
+        Assert.Equal(["wide", "small"], Near(Vec3.Zero, 1000));
+        small.Node.Position = new Vec3(-50, 0, 7);
+        Assert.Equal(["wide"], Near(new Vec3(30, 0, 0), 1));
+        Assert.Equal(["wide", "small"], Near(new Vec3(-50, 0, 7), 1));
+
+        small.IsOn = false;
+        Assert.Equal(["wide"], Near(new Vec3(-50, 0, 7), 1));
+
+        static string[] Near(Vec3 center, float radius)
+        {
+            using Snapshot<HitShape> shapes = Physics.OverlapSphere(center, radius, LayerMask.All);
+            return [.. shapes.Select(shape => shape.Owner.Name)];
+        }
     }
 
     [Theory]

@@ -31,6 +31,12 @@ public abstract class HitShape : SceneComponent
 
     public Bounds Bounds => Fresh().bounds;
 
+    /// <summary>
+    /// Layers whose shapes this one passes through unnoticed, as if the layer rules said so for it alone. Casts
+    /// are not affected.
+    /// </summary>
+    public LayerMask PassesThrough { get; set; }
+
     /// <summary>A number that is new at every switch-on, and 0 while the shape is off.</summary>
     internal int Serial { get; private set; }
 
