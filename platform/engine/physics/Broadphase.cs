@@ -14,10 +14,10 @@ static class Broadphase
     /// layer in trees of their own, so that pushing bodies apart never wades through the shots around them, and
     /// a body's survey of what it touches leaves the moving triggers to report themselves.
     /// </summary>
-    static readonly DynamicTree?[] trees = new DynamicTree?[3 * 32];
+    static readonly DynamicTree?[] trees = new DynamicTree?[4 * 32];
 
     /// <summary>The flying triggers, by the same index as the trees.</summary>
-    static readonly ShapeGrid?[] grids = new ShapeGrid?[3 * 32];
+    static readonly ShapeGrid?[] grids = new ShapeGrid?[4 * 32];
 
     static LayerMask usedLayers;
     static int lastSerial;
@@ -61,7 +61,16 @@ static class Broadphase
         Near(region, layers, triggers, movingTriggers: triggers);
 
     /// <param name="movingTriggers">Whether the triggers with a body are among them.</param>
-    public static Snapshot<HitShape> Near(Bounds region, LayerMask layers, bool triggers, bool movingTriggers)
+    /// <param name="fixedSolids">Whether the solids that no body pushes are among them.</param>
+    /// <param name="yielding">Whether the solids that bodies push are among them.</param>
+    public static Snapshot<HitShape> Near(
+        Bounds region,
+        LayerMask layers,
+        bool triggers,
+        bool movingTriggers,
+        bool fixedSolids = true,
+        bool yielding = true
+    )
     {
         CatchUp();
         var box = new JBoundingBox(region.Min, region.Max);
@@ -69,7 +78,10 @@ static class Broadphase
         for (uint left = layers.Bits & usedLayers.Bits; left != 0; left &= left - 1)
         {
             int layer = (int)uint.TrailingZeroCount(left);
-            Query(ShapeProxy.TreeOf(layer, ShapeKind.Solid), region, box);
+            if (fixedSolids)
+                Query(ShapeProxy.TreeOf(layer, ShapeKind.Solid), region, box);
+            if (yielding)
+                Query(ShapeProxy.TreeOf(layer, ShapeKind.Yielding), region, box);
             if (triggers)
                 Query(ShapeProxy.TreeOf(layer, ShapeKind.Trigger), region, box);
             if (movingTriggers)

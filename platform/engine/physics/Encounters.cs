@@ -14,14 +14,8 @@ static class Encounters
 
     public static void Report()
     {
-        foreach (PhysicsBody body in World.Each<PhysicsBody>())
-        {
-            foreach (SceneComponent component in body.Owner.Components)
-            {
-                if (component is HitShape { IsRunning: true } shape)
-                    Survey(shape);
-            }
-        }
+        foreach (HitShape shape in StepBodies.Shapes)
+            Survey(shape);
         foreach (var (key, encounter) in going)
         {
             if (encounter.Frame != Clock.Frame && going.Remove(key) && encounter.IsOverlap)

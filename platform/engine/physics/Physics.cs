@@ -73,8 +73,9 @@ public static class Physics
 
     internal static void Step()
     {
-        foreach (PhysicsBody body in World.Each<PhysicsBody>())
-            body.Accelerate(Clock.FrameTime);
+        StepBodies.Gather();
+        for (int i = 0; i < StepBodies.Count; i++)
+            StepBodies.Body(i).Accelerate(Clock.FrameTime);
         PushOut.SettleAll();
         Encounters.Report();
     }
@@ -84,7 +85,9 @@ public static class Physics
         HitShape shape,
         Bounds region,
         bool triggers = true,
-        bool movingTriggers = true
+        bool movingTriggers = true,
+        bool fixedSolids = true,
+        bool yielding = true
     )
     {
         int layer = shape.Owner.Layer;
@@ -92,7 +95,9 @@ public static class Physics
             region,
             new LayerMask(Touching[layer].Bits & ~shape.PassesThrough.Bits),
             triggers,
-            triggers && movingTriggers
+            triggers && movingTriggers,
+            fixedSolids,
+            yielding
         );
         int kept = 0;
         for (int i = 0; i < near.Count; i++)

@@ -10,9 +10,25 @@ public sealed class PhysicsBody : SceneComponent
     public bool UseGravity { get; set; }
 
     /// <summary>A kinematic body pushes others and is never pushed.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            Refile();
+        }
+    }
 
-    public Freeze Frozen { get; set; }
+    public Freeze Frozen
+    {
+        get;
+        set
+        {
+            field = value;
+            Refile();
+        }
+    }
 
     /// <summary>Of two bodies in each other's way, the lighter gives more.</summary>
     public float Mass { get; set; } = 1;
@@ -90,6 +106,15 @@ public sealed class PhysicsBody : SceneComponent
     {
         foreach (SceneComponent component in Owner.Components)
             (component as HitShape)?.Body = body;
+    }
+
+    /// <summary>Whether others may push its shapes decides where the broadphase keeps them.</summary>
+    void Refile()
+    {
+        if (!IsRunning)
+            return;
+        foreach (SceneComponent component in Owner.Components)
+            (component as HitShape)?.MarkStale();
     }
 
     float Free(Freeze axis) => (Frozen & axis) == 0 ? 1 : 0;

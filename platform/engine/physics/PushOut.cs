@@ -17,16 +17,19 @@ static class PushOut
     /// <summary>Enough for a body in a corner to get clear of both walls.</summary>
     const int Rounds = 3;
 
+    /// <summary>Settles the bodies that <see cref="StepBodies"/> has gathered for this step.</summary>
     public static void SettleAll()
     {
-        foreach (PhysicsBody body in World.Each<PhysicsBody>())
+        for (int i = 0; i < StepBodies.Count; i++)
         {
-            if (body.Freedom != Vec3.Zero && body.SolidShape is { } shape)
+            PhysicsBody body = StepBodies.Body(i);
+            if (body.Freedom != Vec3.Zero && StepBodies.Solid(i) is { } shape)
                 ShoveNeighbours(body, shape);
         }
-        foreach (PhysicsBody body in World.Each<PhysicsBody>())
+        for (int i = 0; i < StepBodies.Count; i++)
         {
-            if (body.Freedom != Vec3.Zero && body.SolidShape is { } shape)
+            PhysicsBody body = StepBodies.Body(i);
+            if (body.Freedom != Vec3.Zero && StepBodies.Solid(i) is { } shape)
                 Walk(body, shape);
             else
                 body.Settled = null;
@@ -38,7 +41,12 @@ static class PushOut
 
     static void ShoveNeighbours(PhysicsBody body, HitShape shape)
     {
-        using Snapshot<HitShape> near = Physics.PartnersOf(shape, shape.Bounds, triggers: false);
+        using Snapshot<HitShape> near = Physics.PartnersOf(
+            shape,
+            shape.Bounds,
+            triggers: false,
+            fixedSolids: false
+        );
         foreach (HitShape other in near)
         {
             if (
@@ -75,15 +83,16 @@ static class PushOut
         Bounds reach = Bounds
             .Around(bounds.Center + place - asked, bounds.Size)
             .Grown(move.Length() + stride);
-        using Snapshot<HitShape> obstacles = Physics.PartnersOf(shape, reach, triggers: false);
+        using Snapshot<HitShape> obstacles = Physics.PartnersOf(
+            shape,
+            reach,
+            triggers: false,
+            yielding: false
+        );
         for (int i = obstacles.Count - 1; i >= 0; i--)
         {
             HitShape other = obstacles[i];
-            if (
-                other.IsTrigger
-                || GivesWay(other)
-                || body.Freedom.Y == 0 && other.Bounds.Max.Y <= asked.Y + StepHeight
-            )
+            if (other.IsTrigger || body.Freedom.Y == 0 && other.Bounds.Max.Y <= asked.Y + StepHeight)
                 obstacles.RemoveAt(i);
         }
 

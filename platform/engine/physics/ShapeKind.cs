@@ -8,4 +8,10 @@ enum ShapeKind
 
     /// <summary>A trigger with a body, such as a shot: it does the looking for its meetings with solid bodies.</summary>
     MovingTrigger,
+
+    /// <summary>
+    /// A solid with a body that other bodies may push: kept apart from the solids that stand fast, which are all
+    /// that a body walking along the walls has to look at, however crowded the room.
+    /// </summary>
+    Yielding,
 }

@@ -56,9 +56,9 @@ sealed class ShapeProxy(HitShape shape) : IDynamicTreeProxy
     public static int TreeOf(int layer, ShapeKind kind) => (int)kind * 32 + layer;
 
     public static ShapeKind KindOf(HitShape shape) =>
-        !shape.IsTrigger ? ShapeKind.Solid
-        : shape.Body is null ? ShapeKind.Trigger
-        : ShapeKind.MovingTrigger;
+        shape.IsTrigger ? (shape.Body is null ? ShapeKind.Trigger : ShapeKind.MovingTrigger)
+        : shape.Body is { Freedom: var freedom } && freedom != Vec3.Zero ? ShapeKind.Yielding
+        : ShapeKind.Solid;
 
     public void Refit()
     {
