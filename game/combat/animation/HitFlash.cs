@@ -17,6 +17,7 @@ public sealed class HitFlash : SceneComponent
 
     public void Play()
     {
+        RejoinFrames();
         Show(seconds);
         Pooling.Show(effect, Node.Position, EffectSeconds);
     }
@@ -31,6 +32,8 @@ public sealed class HitFlash : SceneComponent
     {
         if (left > 0)
             Show(MathF.Max(left - Clock.RealFrameTime, 0));
+        else
+            LeaveFrames();
     }
 
     protected override void OnSwitchedOff() => Show(0);

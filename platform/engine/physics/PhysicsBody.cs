@@ -7,6 +7,9 @@ namespace Engine;
 [RunOrder(RunOrderAttribute.Engine)]
 public sealed class PhysicsBody : SceneComponent
 {
+    HitShape[] shapes = [];
+    int shapesEdition = -1;
+
     public bool UseGravity { get; set; }
 
     /// <summary>A kinematic body pushes others and is never pushed.</summary>
@@ -48,6 +51,23 @@ public sealed class PhysicsBody : SceneComponent
     /// <summary>1 on the axes along which physics may move it and 0 on the others.</summary>
     internal Vec3 Freedom =>
         IsKinematic ? Vec3.Zero : new Vec3(Free(Freeze.X), Free(Freeze.Y), Free(Freeze.Z));
+
+    /// <summary>
+    /// The object's shapes, running or not, in the order of its components. Kept, because every step visits them
+    /// and a walk of all the components would fetch each of them from memory again.
+    /// </summary>
+    internal ReadOnlySpan<HitShape> Shapes
+    {
+        get
+        {
+            if (shapesEdition != Owner.componentsEdition)
+            {
+                shapes = [.. Owner.components.OfType<HitShape>()];
+                shapesEdition = Owner.componentsEdition;
+            }
+            return shapes;
+        }
+    }
 
     internal HitShape? SolidShape
     {

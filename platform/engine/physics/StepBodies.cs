@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>
-/// The running bodies of one physics step and their running shapes, found by a single walk of each object's
-/// components: nothing in the step before the callbacks can switch a shape, and in a crowd every further walk
-/// of those components is a further trip to memory for each of them.
+/// The running bodies of one physics step and their running shapes, found by a single walk of each body's
+/// shapes: nothing in the step before the callbacks can switch a shape, and in a crowd every further walk
+/// of them is a further trip to memory for each of them.
 /// </summary>
 static class StepBodies
 {
@@ -31,9 +31,9 @@ static class StepBodies
         foreach (PhysicsBody body in World.Each<PhysicsBody>())
         {
             HitShape? solid = null;
-            foreach (SceneComponent component in body.Owner.Components)
+            foreach (HitShape shape in body.Shapes)
             {
-                if (component is not HitShape { IsRunning: true } shape)
+                if (!shape.IsRunning)
                     continue;
                 shapes.Add(shape);
                 if (solid is null && !shape.IsTrigger)

@@ -12,6 +12,7 @@ public abstract partial class SceneComponent
     bool switchedOn;
     bool started;
     bool inPasses;
+    bool resting;
     bool ended;
 
     internal override bool IsGone => ended && !Owner.components.Contains(this) || Owner.removed;
@@ -45,9 +46,31 @@ public abstract partial class SceneComponent
         }
         else
         {
+            resting = false;
             SetInPasses(false);
             Run(Callback.SwitchedOff);
         }
+    }
+
+    /// <summary>
+    /// Takes a component with nothing to do out of the per-frame callbacks until <see cref="RejoinFrames"/> or its next
+    /// switch-on: in a crowd, a visit to an idle component costs a trip to memory all the same.
+    /// </summary>
+    protected void LeaveFrames()
+    {
+        if (!inPasses)
+            return;
+        resting = true;
+        SetInPasses(false);
+    }
+
+    /// <summary>Brings a component that left the per-frame callbacks back into them, behind those of its order.</summary>
+    protected void RejoinFrames()
+    {
+        if (!resting)
+            return;
+        resting = false;
+        SetInPasses(true);
     }
 
     internal void JoinPasses()

@@ -34,6 +34,7 @@ public abstract partial class SceneComponent : Entity
     {
         End();
         Owner.components.Remove(this);
+        Owner.componentsEdition++;
     }
 
     public override string ToString() => $"{GetType().Name} of {Owner}";

@@ -7,6 +7,9 @@ public sealed class WorldObject : Entity
 {
     internal readonly SpatialNode node;
     internal readonly List<SceneComponent> components = [];
+
+    /// <summary>Counts the changes to <see cref="components"/>, for those that keep a digest of them.</summary>
+    internal int componentsEdition;
     internal bool removed;
 
     /// <summary>Set while it is part of a template or still being put together: nothing on it runs.</summary>
@@ -134,6 +137,7 @@ public sealed class WorldObject : Entity
     {
         component.Owner = this;
         components.Add(component);
+        componentsEdition++;
     }
 
     internal void OnReparented()

@@ -16,5 +16,6 @@ public sealed class SoundCue : SceneComponent
         if (due)
             AudioPlayer.Play(Id, Node);
         due = false;
+        LeaveFrames();
     }
 }

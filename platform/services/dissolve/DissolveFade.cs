@@ -29,10 +29,13 @@ public sealed class DissolveFade : SceneComponent
     {
         if (Amount != target)
             Show(Seconds > 0 ? Maths.MoveTowards(Amount, target, Clock.FrameTime / Seconds) : target);
+        else
+            LeaveFrames();
     }
 
     void Run(float from, float to)
     {
+        RejoinFrames();
         visuals.Clear();
         GetAllBelow(visuals, includeOff: true);
         target = to;

@@ -117,6 +117,38 @@ public sealed class LifeTests : GameTest
     }
 
     [Fact]
+    public void A_resting_component_hears_no_frames_until_it_is_woken_or_switched_on_again()
+    {
+        var sleeper = game.Spawn("{ name: a, Sleeper: }").Require<Sleeper>();
+        var frames = new List<int>();
+        for (int step = 0; step < 8; step++)
+        {
+            switch (step)
+            {
+                case 2:
+                    sleeper.WakeUp();
+                    break;
+                case 4:
+                    sleeper.Owner.IsOn = false;
+                    sleeper.WakeUp();
+                    break;
+                case 5:
+                    sleeper.Owner.IsOn = true;
+                    break;
+                case 7:
+                    sleeper.KeepAwake = true;
+                    sleeper.WakeUp();
+                    break;
+            }
+            game.Step();
+            frames.Add(sleeper.Frames);
+        }
+        Assert.Equal([1, 1, 2, 2, 2, 3, 3, 4], frames);
+        game.Step();
+        Assert.Equal(5, sleeper.Frames);
+    }
+
+    [Fact]
     public void A_copy_is_posed_before_it_hears_and_a_destruction_from_a_callback_takes_the_children_at_once()
     {
         WorldObject? family = null;
@@ -271,6 +303,21 @@ public sealed class LifeTests : GameTest
         public List<long> Frames { get; } = [];
 
         protected override void OnFrame() => Frames.Add(Clock.Frame);
+    }
+
+    public sealed class Sleeper : SceneComponent
+    {
+        public int Frames { get; private set; }
+        public bool KeepAwake { get; set; }
+
+        public void WakeUp() => RejoinFrames();
+
+        protected override void OnFrame()
+        {
+            Frames++;
+            if (!KeepAwake)
+                LeaveFrames();
+        }
     }
 
     public sealed class Bell : SceneComponent
