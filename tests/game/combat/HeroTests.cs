@@ -3,12 +3,14 @@ namespace Tests;
 public sealed class HeroTests : FightTest
 {
     [Fact]
-    public void A_fireball_flashes_a_monster_and_enough_of_them_kill_it_for_its_experience()
+    public void A_fireball_flashes_a_monster_for_a_moment_and_enough_of_them_kill_it_for_its_experience()
     {
         UnitAI monster = Spawn(Kind(life: Row("FireBall").FireDamage * 2, unit: "{ valueExp: 7 }"), 0, 8);
         Hero.Fire();
         game.Await(() => Lost(monster) > 0, 1);
         Assert.True(monster.GetBelow<Figure>()!.Flash.A > 0.5f);
+        game.Run(0.3f);
+        Assert.Equal(0, monster.GetBelow<Figure>()!.Flash.A);
 
         Keep(Hero.Fire, 2);
         Assert.False(monster.Owner.IsOn);

@@ -48,6 +48,31 @@ public class AudioPlayerTests : GameTest
     }
 
     [Fact]
+    public void A_cue_sounds_once_at_each_switch_on_that_lasts_into_a_frame()
+    {
+        WorldObject source = game.Spawn($"{{ SoundCue: {Hiss} }}");
+        game.Step(2);
+        Assert.True(AudioPlayer.IsPlaying(Hiss));
+
+        AudioPlayer.Stop(Hiss);
+        game.Step(2);
+        Assert.False(AudioPlayer.IsPlaying(Hiss));
+
+        source.IsOn = false;
+        source.IsOn = true;
+        game.Step(2);
+        Assert.True(AudioPlayer.IsPlaying(Hiss));
+
+        // As a pool makes its objects.
+        AudioPlayer.Stop(Hiss);
+        source.IsOn = false;
+        source.IsOn = true;
+        source.IsOn = false;
+        game.Step(2);
+        Assert.False(AudioPlayer.IsPlaying(Hiss));
+    }
+
+    [Fact]
     public void A_loop_follows_its_object_and_ends_with_it()
     {
         var source = new WorldObject("Source");
