@@ -13,7 +13,7 @@ public sealed class RouteAgent : SceneComponent
     const float CornerReached = 0.4f;
     const float ElbowRoom = 0.4f;
 
-    static readonly List<(RouteAgent Agent, Vec2 Place, float Radius)> crowd = [];
+    static readonly List<(RouteAgent Agent, Vec2 Place, float Radius, int Row)> crowd = [];
 
     readonly List<Vec3> corners = [];
     int nextCorner;
@@ -84,10 +84,10 @@ public sealed class RouteAgent : SceneComponent
     internal static void MoveAll(float seconds)
     {
         foreach (RouteAgent agent in World.Each<RouteAgent>())
-            crowd.Add((agent, agent.Node.Position.XZ, agent.Radius));
+            crowd.Add((agent, agent.Node.Position.XZ, agent.Radius, 0));
 
         Jostle();
-        foreach (var (agent, _, _) in crowd)
+        foreach (var (agent, _, _, _) in crowd)
             agent.Move(seconds);
         crowd.Clear();
     }
@@ -98,29 +98,63 @@ public sealed class RouteAgent : SceneComponent
         velocity = Vec3.Zero;
     }
 
-    /// <summary>Has neighbours lean away from each other. Sorted along x, each only meets the few beside it.</summary>
+    /// <summary>
+    /// Has neighbours lean away from each other. The crowd is cut into rows as deep as the farthest reach and
+    /// sorted along x within each, so that each agent meets only those within reach ahead of it in its own row
+    /// and the row after: however tightly a room fills, nobody looks past a few of its neighbours.
+    /// </summary>
     static void Jostle()
     {
-        crowd.Sort(static (a, b) => a.Place.X.CompareTo(b.Place.X));
+        float reach = 0;
+        foreach (var (_, _, radius, _) in crowd)
+            reach = MathF.Max(reach, 2 * radius + ElbowRoom);
+        if (reach <= 0)
+            return;
+
+        for (int i = 0; i < crowd.Count; i++)
+            crowd[i] = crowd[i] with { Row = (int)MathF.Floor(crowd[i].Place.Y / reach) };
+        crowd.Sort(static (a, b) => a.Row != b.Row ? a.Row.CompareTo(b.Row) : a.Place.X.CompareTo(b.Place.X));
+
+        int rowEnd = 0;
+        int below = 0;
         for (int i = 0; i < crowd.Count; i++)
         {
-            var (agent, place, radius) = crowd[i];
+            var (_, place, _, row) = crowd[i];
+            if (i == rowEnd)
+            {
+                while (rowEnd < crowd.Count && crowd[rowEnd].Row == row)
+                    rowEnd++;
+                below = rowEnd;
+            }
+
+            for (int j = i + 1; j < rowEnd && crowd[j].Place.X - place.X < reach; j++)
+                Lean(i, j);
+
+            while (
+                below < crowd.Count && crowd[below].Row == row + 1 && crowd[below].Place.X <= place.X - reach
+            )
+                below++;
             for (
-                int j = i + 1;
-                j < crowd.Count && crowd[j].Place.X - place.X < radius + NavGrid.MostRoom;
+                int j = below;
+                j < crowd.Count && crowd[j].Row == row + 1 && crowd[j].Place.X - place.X < reach;
                 j++
             )
-            {
-                Vec2 apart = place - crowd[j].Place;
-                float wanted = radius + crowd[j].Radius + ElbowRoom;
-                if (apart.LengthSquared() >= wanted * wanted)
-                    continue;
-
-                Vec2 lean = apart.Normalized * (1 - apart.Length() / wanted);
-                agent.jostle += lean;
-                crowd[j].Agent.jostle -= lean;
-            }
+                Lean(i, j);
         }
+    }
+
+    static void Lean(int first, int second)
+    {
+        var (agent, place, radius, _) = crowd[first];
+        var (other, otherPlace, otherRadius, _) = crowd[second];
+        Vec2 apart = place - otherPlace;
+        float wanted = radius + otherRadius + ElbowRoom;
+        if (apart.LengthSquared() >= wanted * wanted)
+            return;
+
+        Vec2 lean = apart.Normalized * (1 - apart.Length() / wanted);
+        agent.jostle += lean;
+        other.jostle -= lean;
     }
 
     void Plan()

@@ -318,6 +318,46 @@ public sealed class PhysicsTests : GameTest
         Assert.False(agent.SetDestination(goal));
     }
 
+    /// <summary>
+    /// Two agents walk side by side along x, the second <paramref name="ahead"/> of the first and at
+    /// <paramref name="across"/>; agents of radius 0.5 reach 1.4 from each other, and the crowd's rows start at z = 0.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, 0.5f, 0.3f, 0.5f, true)] // across the edge of two rows, the lower one ahead
+    [InlineData(0.3f, 0.5f, -0.3f, 0.5f, true)] // across the edge, the upper one ahead
+    [InlineData(0.5f, -0.6f, 0.9f, 0.5f, true)] // in one row, the second behind
+    [InlineData(0, 0, 1.5f, 0.5f, false)] // beside each other, just out of reach
+    [InlineData(1.2f, 1.4f, 1.6f, 0.5f, false)] // a row apart and just out of reach on the slant
+    [InlineData(0, 3.9f, 0, 1.8f, true)] // wide agents, far apart along x yet within reach
+    public void Agents_within_reach_lean_apart_as_they_walk_and_others_keep_their_distance(
+        float from,
+        float ahead,
+        float across,
+        float radius,
+        bool lean
+    )
+    {
+        game.Spawn(Room);
+        RouteAgent[] pair =
+        [
+            .. new[] { new Vec3(2, 0, from), new Vec3(2 + ahead, 0, across) }.Select(start =>
+                game.Spawn($"{{ position: [{start.X}, 0, {start.Z}], RouteAgent: {{ radius: {radius} }} }}")
+                    .Require<RouteAgent>()
+            ),
+        ];
+        float Gap() => Vec3.Distance(pair[0].Node.Position, pair[1].Node.Position);
+        float before = Gap();
+        foreach (RouteAgent agent in pair)
+            Assert.True(agent.SetDestination(agent.Node.Position + new Vec3(8, 0, 0)));
+
+        game.Run(0.3f);
+
+        if (lean)
+            Assert.True(Gap() > before + 0.01f, $"{before} to {Gap()}");
+        else
+            Assert.Equal(before, Gap(), 0.001f);
+    }
+
     public sealed class Toucher : SceneComponent
     {
         public bool spent;
