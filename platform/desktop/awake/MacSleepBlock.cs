@@ -12,23 +12,30 @@ sealed partial class MacSleepBlock : IScreenSleepBlock
 
     uint assertion;
     bool holding;
+    bool warned;
 
+    /// <summary>A refusal is told once a run, for a game that changes its mind often.</summary>
     public void Hold()
     {
         try
         {
             nint type = CFStringCreateWithCString(0, "PreventUserIdleDisplaySleep", Utf8);
             nint reason = CFStringCreateWithCString(0, "A game is being played", Utf8);
-            holding = IOPMAssertionCreateWithName(type, AssertionOn, reason, out assertion) == 0;
-            CFRelease(reason);
-            CFRelease(type);
+            holding =
+                type != 0
+                && reason != 0
+                && IOPMAssertionCreateWithName(type, AssertionOn, reason, out assertion) == 0;
+            ReleaseText(reason);
+            ReleaseText(type);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             holding = false;
         }
-        if (!holding)
-            Log.Warning("the screen may sleep during play: the system refused a power assertion");
+        if (holding || warned)
+            return;
+        Log.Warning("the screen may sleep during play: the system refused a power assertion");
+        warned = true;
     }
 
     /// <summary>An assertion lasts until it is released.</summary>
@@ -39,6 +46,13 @@ sealed partial class MacSleepBlock : IScreenSleepBlock
         if (holding)
             IOPMAssertionRelease(assertion);
         holding = false;
+    }
+
+    /// <summary>A string that could not be made is null, which the release call does not take.</summary>
+    static void ReleaseText(nint text)
+    {
+        if (text != 0)
+            CFRelease(text);
     }
 
     [LibraryImport(PowerLibrary)]

@@ -9,10 +9,15 @@ sealed partial class WindowsSleepBlock : IScreenSleepBlock
     const uint SystemRequired = 0x1;
     const uint DisplayRequired = 0x2;
 
+    bool warned;
+
+    /// <summary>A refusal is told once a run, for a game that changes its mind often.</summary>
     public void Hold()
     {
-        if (SetThreadExecutionState(Continuous | SystemRequired | DisplayRequired) == 0)
-            Log.Warning("the screen may sleep during play: Windows refused to keep it on");
+        if (SetThreadExecutionState(Continuous | SystemRequired | DisplayRequired) != 0 || warned)
+            return;
+        Log.Warning("the screen may sleep during play: Windows refused to keep it on");
+        warned = true;
     }
 
     /// <summary>A continuous request lasts until it is taken back.</summary>
