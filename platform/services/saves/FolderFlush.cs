@@ -11,17 +11,42 @@ static class FolderFlush
     const string Libc = "libc";
     const int ReadOnly = 0;
 
-    // On Linux the C library is found by its full name, since the short one may be only a development script.
+    /// <summary>Set once the system has shown that it lacks the calls; its saves then go out as on Windows.</summary>
+    static bool unavailable;
+
+    // On Linux the C library is looked for by its full name first, since the short one may be only a development script.
     static FolderFlush() => NativeLibrary.SetDllImportResolver(typeof(FolderFlush).Assembly, Resolve);
 
+    /// <summary>
+    /// A system that cannot flush a folder at all says so once in the log, and its saves go on without: that is
+    /// no reason to refuse one.
+    /// </summary>
     /// <exception cref="IOException">The folder could not be flushed.</exception>
     public static void Flush(string folder)
+    {
+        if (unavailable)
+            return;
+        try
+        {
+            SaveStore.FlushFolder(folder);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+            Log.Warning($"saves are not flushed to the folder, as the C library cannot: {missing.Message}");
+        }
+    }
+
+    /// <exception cref="IOException">The folder could not be flushed.</exception>
+    /// <exception cref="DllNotFoundException">There is no C library to call.</exception>
+    /// <exception cref="EntryPointNotFoundException">The C library lacks a call.</exception>
+    public static void FlushWithSystem(string folder)
     {
         // There the replacing and moving calls are durable by themselves.
         if (OperatingSystem.IsWindows())
             return;
 
-        int handle = Open(folder, ReadOnly);
+        int handle = Open(folder, ReadOnly | CloseOnExec);
         if (handle < 0)
             throw Failure("open", folder);
         try
@@ -35,11 +60,23 @@ static class FolderFlush
         }
     }
 
+    /// <summary>Keeps the handle out of any program started while it is open.</summary>
+    static int CloseOnExec =>
+        OperatingSystem.IsLinux() ? 0x80000
+        : OperatingSystem.IsMacOS() ? 0x1000000
+        : OperatingSystem.IsFreeBSD() ? 0x100000
+        : 0;
+
     static IOException Failure(string step, string folder) =>
         new($"Could not {step} the folder {folder} (error {Marshal.GetLastPInvokeError()})");
 
     static nint Resolve(string library, Assembly assembly, DllImportSearchPath? path) =>
-        library == Libc && OperatingSystem.IsLinux() ? NativeLibrary.Load("libc.so.6") : 0;
+        library == Libc && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint handle)
+            ? handle
+            : 0;
+
+    [ClearedAtShutdown]
+    static void Clear() => unavailable = false;
 
     [DllImport(Libc, EntryPoint = "open", SetLastError = true)]
     static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -10,6 +10,14 @@ public static class SaveStore
     /// <summary>Raised when a commit or a deletion did not reach the disk.</summary>
     public static event Action<SaveFile>? WriteFailed;
 
+    /// <summary>
+    /// Writes a folder's list of names to disk once a file is renamed into it; a test may put one in its place
+    /// that fails as a disk or a system would. It throws an <see cref="IOException"/> for a folder that could not be
+    /// flushed, and a <see cref="DllNotFoundException"/> or <see cref="EntryPointNotFoundException"/> where the
+    /// system has no way to flush one.
+    /// </summary>
+    public static Action<string> FlushFolder { get; set; } = FolderFlush.FlushWithSystem;
+
     /// <summary>The file for keys that need none of their own.</summary>
     public static SaveFile Default => Open(DefaultName);
 
@@ -39,5 +47,6 @@ public static class SaveStore
     {
         files.Clear();
         WriteFailed = null;
+        FlushFolder = FolderFlush.FlushWithSystem;
     }
 }

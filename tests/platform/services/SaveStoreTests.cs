@@ -83,6 +83,46 @@ public class SaveStoreTests : GameTest
     }
 
     [Fact]
+    public void A_save_whose_folder_is_not_flushed_is_reported_as_failed_and_goes_out_with_the_next()
+    {
+        Store(1);
+        var failed = new List<SaveFile>();
+        SaveStore.WriteFailed += failed.Add;
+        SaveStore.FlushFolder = folder =>
+            throw new IOException($"Could not flush the folder {folder} (error 5)");
+
+        Assert.False(Store(2));
+        Assert.Equal([Pair], failed);
+        game.TakeError("Could not flush the folder");
+
+        SaveStore.FlushFolder = _ => { };
+        Assert.True(Pair.Save("c", true));
+        Assert.Single(failed);
+    }
+
+    [Theory]
+    [InlineData("no library")]
+    [InlineData("no call")]
+    public void Where_the_system_cannot_flush_a_folder_saves_go_out_and_it_is_said_once(string lack)
+    {
+        int flushes = 0;
+        SaveStore.FlushFolder = _ =>
+        {
+            flushes++;
+            throw lack == "no library"
+                ? new DllNotFoundException("Unable to load shared library 'libc'")
+                : new EntryPointNotFoundException("Unable to find an entry point named 'fsync'");
+        };
+
+        Assert.True(Store(1));
+        Assert.True(Store(2));
+        Assert.Equal(1, flushes);
+        Assert.Single(game.Lines, line => line.Contains("not flushed"));
+        game.Relaunch();
+        Assert.Equal((2, 2), Stored);
+    }
+
+    [Fact]
     public void A_commit_that_throws_leaves_nothing_behind()
     {
         Store(1);

@@ -38,34 +38,45 @@ public sealed class SavingVerb : Verb
         int gold = Player.Instance.InventoryMgr.Gold;
         Progress($"found {(found ? gold : -1)}");
 
-        int saves = damaged ? 0 : SaveAgainAndAgain(given.GetValue(seconds));
+        var (saves, failures) = damaged ? (0, 0) : SaveAgainAndAgain(given.GetValue(seconds));
         return (
-            !damaged && game.Errors.Count == 0,
+            !damaged && failures == 0 && game.Errors.Count == 0,
             new
             {
                 found,
                 damaged,
                 gold,
                 saves,
+                failures,
                 errors = game.Errors.Count,
             }
         );
     }
 
-    /// <summary>Each save adds a coin, so the gold counts the saves, and the options change with it.</summary>
-    static int SaveAgainAndAgain(float seconds)
+    /// <summary>
+    /// Each save adds a coin, so the gold counts the saves, and the options change with it. Only a save that
+    /// reached the disk is told as saved.
+    /// </summary>
+    static (int Saves, int Failures) SaveAgainAndAgain(float seconds)
     {
         Player run = Player.Instance;
         long start = Stopwatch.GetTimestamp();
         int saves = 0;
+        int failures = 0;
+        bool failed = false;
+        SaveStore.WriteFailed += _ => failed = true;
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
         {
+            failed = false;
             run.InventoryMgr.AddGold(1);
             OptionMgr.SetAimCorrection(run.InventoryMgr.Gold % 2 == 1);
             run.Save();
-            Progress($"saved {run.InventoryMgr.Gold}");
-            saves++;
+            Progress($"{(failed ? "failed" : "saved")} {run.InventoryMgr.Gold}");
+            if (failed)
+                failures++;
+            else
+                saves++;
         }
-        return saves;
+        return (saves, failures);
     }
 }
