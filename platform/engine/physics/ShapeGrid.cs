@@ -17,6 +17,12 @@ sealed class ShapeGrid
     /// <summary>A grid with no more shapes than this for each square of a question walks them all instead.</summary>
     const int FewPerSquare = 4;
 
+    /// <summary>
+    /// Squares are numbered no farther than this from the origin, some 4,000 km, so that a walk over them never
+    /// wraps and their count never overflows. A shape or question beyond lies in the squares at the edge.
+    /// </summary>
+    const int Farthest = 1 << 20;
+
     /// <summary>By square; a square that empties keeps its list for the next shape to come by.</summary>
     readonly Dictionary<long, List<ShapeProxy>> squares = [];
 
@@ -28,7 +34,7 @@ sealed class ShapeGrid
         proxy.GridIndex = all.Count;
         all.Add(proxy);
         var (first, last) = SquaresOf(proxy.Room);
-        if (Count(first, last) > MostSquares)
+        if (Count(first, last) > MostSquares || !IsFinite(proxy.Room))
         {
             wide.Add(proxy);
             return;
@@ -105,10 +111,17 @@ sealed class ShapeGrid
         ((long)last.X - first.X + 1) * ((long)last.Z - first.Z + 1);
 
     static ((int X, int Z) First, (int X, int Z) Last) SquaresOf(Bounds box) =>
-        (
-            (Maths.Floor(box.Min.X * (1 / Square)), Maths.Floor(box.Min.Z * (1 / Square))),
-            (Maths.Floor(box.Max.X * (1 / Square)), Maths.Floor(box.Max.Z * (1 / Square)))
-        );
+        ((SquareOf(box.Min.X), SquareOf(box.Min.Z)), (SquareOf(box.Max.X), SquareOf(box.Max.Z)));
+
+    /// <summary>Not a number gives the square at the origin; a box or a question with one touches nothing anyway.</summary>
+    static int SquareOf(float along) => Maths.Floor(Math.Clamp(along * (1 / Square), -Farthest, Farthest));
+
+    /// <summary>A box with a side at infinity or not a number is found by a walk, never by its squares.</summary>
+    static bool IsFinite(Bounds box) =>
+        float.IsFinite(box.Min.X)
+        && float.IsFinite(box.Min.Z)
+        && float.IsFinite(box.Max.X)
+        && float.IsFinite(box.Max.Z);
 
     /// <summary>Multiplied through, because a long's hash would otherwise be the same for many neighbouring squares.</summary>
     static long KeyOf(int x, int z) => ((long)x << 32 | (uint)z) * 0x2545F4914F6CDD1D;

@@ -264,6 +264,71 @@ public sealed class PhysicsTests : GameTest
         }
     }
 
+    /// <summary>
+    /// A shot that some fault sends to a place past all floors, or to none, glitches at worst: the shots are filed
+    /// and asked after at once, and each question finds what a walk of every shot finds.
+    /// </summary>
+    [Theory]
+    [InlineData(1e10f)]
+    [InlineData(-1e10f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void A_shot_sent_anywhere_is_filed_and_found_at_once_as_a_walk_finds_it(float x)
+    {
+        const string Shot = "SphereShape: { isTrigger: true }, PhysicsBody: { frozen: All }";
+        HitShape[] shots =
+        [
+            .. new[] { "[0, 0, 0]", "[6, 0, -3]", "[-20, 0, 12]", "[1, 0, 1]" }.Select(place =>
+                game.Spawn($"{{ position: {place}, {Shot} }}").Require<HitShape>()
+            ),
+        ];
+        game.Step();
+        (Vec3 Center, float Radius)[] questions =
+        [
+            (Vec3.Zero, 1),
+            (Vec3.Zero, 1e10f),
+            (new Vec3(6, 0, -3), 1),
+            (new Vec3(x, 0, 0), 1),
+        ];
+
+        // On a thread of its own, so that a hang fails this test rather than the whole run.
+        var answers = new List<(HitShape[] Found, HitShape[] Walked)>();
+        Exception? failure = null;
+        var work = new Thread(() =>
+        {
+            try
+            {
+                shots[^1].Owner.Node.Position = new Vec3(x, 0, 0);
+                game.Step();
+                foreach (var (center, radius) in questions)
+                {
+                    using Snapshot<HitShape> found = Physics.OverlapSphere(center, radius, LayerMask.All);
+                    answers.Add(([.. found], [.. shots.Where(shot => Touches(shot, center, radius))]));
+                }
+            }
+            catch (Exception thrown)
+            {
+                failure = thrown;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        work.Start();
+
+        Assert.True(work.Join(TimeSpan.FromSeconds(5)), "The shots were still being filed or asked after");
+        Assert.Null(failure);
+        Assert.Equal(questions.Length, answers.Count);
+        foreach (var (found, walked) in answers)
+            Assert.Equal(walked, found);
+
+        // As the question itself reads them, a distance that is not a number rules no shot out.
+        static bool Touches(HitShape shot, Vec3 center, float radius) =>
+            shot.Bounds.Touches(new Bounds(center, center).Grown(radius))
+            && !(shot.DistanceTo(center) > radius);
+    }
+
     [Theory]
     [InlineData(-5, 0, 4.9f)]
     [InlineData(-5, 0.5f, 4.4f)]
