@@ -35,17 +35,20 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
         }
     }
 
+    /// <summary>Shadows are soft blots, so only the pictures after them take the slant's samples.</summary>
     public void DrawOnGround(in Viewpoint view)
     {
-        Begin(view);
+        Begin(view, slanted: false);
         foreach (GroundShadow shadow in World.Each<GroundShadow>())
             AddShadow(view, shadow);
+        batch.Flush();
+        Begin(view, slanted: true);
         Draw(view, onGround);
     }
 
     public void DrawInAir(in Viewpoint view)
     {
-        Begin(view);
+        Begin(view, slanted: false);
         Draw(view, inAir);
     }
 
@@ -55,8 +58,9 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
         LookAtlas.Release();
     }
 
-    void Begin(in Viewpoint view)
+    void Begin(in Viewpoint view, bool slanted)
     {
+        LookAtlas.Refresh().Slanted = slanted;
         Gpu.BlendPremultiplied();
         Gpu.Depth(test: true, write: false);
         Gpu.Show(Sides.Both);

@@ -11,6 +11,7 @@ sealed class SceneTexture(MipChain chain, TextureWrap wrap) : IDisposable
     Texture2D texture;
     TextureDetail detail;
     long bytes;
+    bool slanted;
 
     /// <summary>What the scene's textures take on the card, counted from the pixels handed to it.</summary>
     public static long UploadedBytes { get; private set; }
@@ -24,10 +25,28 @@ sealed class SceneTexture(MipChain chain, TextureWrap wrap) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the draws to come see it at a slant, as on the floor, where the level's anisotropic samples show.
+    /// Setting it refreshes the texture, so a pass sets it before it binds any texture of its own.
+    /// </summary>
+    public bool Slanted
+    {
+        get => slanted;
+        set
+        {
+            slanted = value;
+            Refresh();
+        }
+    }
+
     /// <summary>Uploading binds the texture for a moment, so a pass has this done before it binds any of its own.</summary>
     public void Refresh()
     {
         TextureDetail wanted = TextureDetail.Current;
+
+        // Only a slant shows anisotropic samples, and a renderer without a GPU pays a third of a frame.
+        if (!slanted)
+            wanted = wanted with { Anisotropy = 1 };
         if (texture.Id == 0 || wanted.FirstLevel(chain) != detail.FirstLevel(chain))
             Upload(wanted);
         else if (wanted.Anisotropy != detail.Anisotropy)
