@@ -33,7 +33,9 @@ static class FolderFlush
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             unavailable = true;
-            Log.Warning($"saves are not flushed to the folder, as the C library cannot: {missing.Message}");
+            Log.Warning(
+                $"the save folder cannot be flushed here, so a power cut may undo a save: {missing.Message}"
+            );
         }
     }
 

@@ -117,7 +117,7 @@ public class SaveStoreTests : GameTest
         Assert.True(Store(1));
         Assert.True(Store(2));
         Assert.Equal(1, flushes);
-        Assert.Single(game.Lines, line => line.Contains("not flushed"));
+        Assert.Single(game.Lines, line => line.Contains("cannot be flushed"));
         game.Relaunch();
         Assert.Equal((2, 2), Stored);
     }
