@@ -34,7 +34,7 @@ sealed class ShapeGrid
         proxy.GridIndex = all.Count;
         all.Add(proxy);
         var (first, last) = SquaresOf(proxy.Room);
-        if (Count(first, last) > MostSquares || !IsFinite(proxy.Room))
+        if (Count(first, last) > MostSquares)
         {
             wide.Add(proxy);
             return;
@@ -113,15 +113,8 @@ sealed class ShapeGrid
     static ((int X, int Z) First, (int X, int Z) Last) SquaresOf(Bounds box) =>
         ((SquareOf(box.Min.X), SquareOf(box.Min.Z)), (SquareOf(box.Max.X), SquareOf(box.Max.Z)));
 
-    /// <summary>Not a number gives the square at the origin; a box or a question with one touches nothing anyway.</summary>
+    /// <summary>Infinity lies at the edge; not a number at the origin, where a box with one touches nothing.</summary>
     static int SquareOf(float along) => Maths.Floor(Math.Clamp(along * (1 / Square), -Farthest, Farthest));
-
-    /// <summary>A box with a side at infinity or not a number is found by a walk, never by its squares.</summary>
-    static bool IsFinite(Bounds box) =>
-        float.IsFinite(box.Min.X)
-        && float.IsFinite(box.Min.Z)
-        && float.IsFinite(box.Max.X)
-        && float.IsFinite(box.Max.Z);
 
     /// <summary>Multiplied through, because a long's hash would otherwise be the same for many neighbouring squares.</summary>
     static long KeyOf(int x, int z) => ((long)x << 32 | (uint)z) * 0x2545F4914F6CDD1D;

@@ -14,7 +14,7 @@ static class FolderFlush
     /// <summary>Set once the system has shown that it lacks the calls; its saves then go out as on Windows.</summary>
     static bool unavailable;
 
-    // On Linux the C library is looked for by its full name first, since the short one may be only a development script.
+    // On Linux the C library is looked for by its full name first, as the short one may be a development script.
     static FolderFlush() => NativeLibrary.SetDllImportResolver(typeof(FolderFlush).Assembly, Resolve);
 
     /// <summary>

@@ -60,7 +60,7 @@ sealed class EffectPass(QuadBatch batch) : IDisposable
 
     void Begin(in Viewpoint view, bool slanted)
     {
-        LookAtlas.Refresh().Slanted = slanted;
+        LookAtlas.Refresh().SeenAtSlant(slanted);
         Gpu.BlendPremultiplied();
         Gpu.Depth(test: true, write: false);
         Gpu.Show(Sides.Both);

@@ -26,17 +26,13 @@ sealed class SceneTexture(MipChain chain, TextureWrap wrap) : IDisposable
     }
 
     /// <summary>
-    /// Whether the draws to come see it at a slant, as on the floor, where the level's anisotropic samples show.
-    /// Setting it refreshes the texture, so a pass sets it before it binds any texture of its own.
+    /// Says whether the draws to come see it at a slant, as on the floor, where the level's anisotropic samples
+    /// show. It refreshes the texture, so a pass calls it before it binds any texture of its own.
     /// </summary>
-    public bool Slanted
+    public void SeenAtSlant(bool slanted)
     {
-        get => slanted;
-        set
-        {
-            slanted = value;
-            Refresh();
-        }
+        this.slanted = slanted;
+        Refresh();
     }
 
     /// <summary>Uploading binds the texture for a moment, so a pass has this done before it binds any of its own.</summary>
